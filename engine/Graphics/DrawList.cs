@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Broodkeeper.Engine;
+
+/// <summary>One picture's worth of things to draw, sorted into batches. It allocates nothing once warm.</summary>
+public sealed class DrawList
+{
+    private static readonly Material Plain = new();
+    private readonly Dictionary<MeshBatch.Kind, MeshBatch> _known = [];
+    private readonly List<MeshBatch> _batches = [];
+    private readonly List<FlatRenderer> _flats = [];
+    private bool _castsShadow;
+
+    public bool HasFineShadows { get; init; }
+
+    /// <summary>A portrait shows a model alone, with no ground under it.</summary>
+    public bool IsPortrait { get; init; }
+
+    public Vector3 CameraPosition { get; private set; }
+    public Quaternion CameraRotation { get; private set; }
+
+    public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<FlatRenderer> Flats => CollectionsMarshal.AsSpan(_flats);
+
+    public void Add(Mesh mesh, in Matrix4x4 matrix, Material material) => Add(mesh, matrix, material, Color.White);
+
+    public void Add(Mesh mesh, in Matrix4x4 matrix, Color tint) => Add(mesh, matrix, Plain, tint);
+
+    /// <summary>Draws a mesh at a place in the world; the tint multiplies the material's colour.</summary>
+    public void Add(Mesh mesh, in Matrix4x4 matrix, Material material, Color tint)
+    {
+        tint *= material.Color;
+        if (tint.A <= 0)
+            return;
+        var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Alpha : material.Blend;
+        var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
+        var kind = new MeshBatch.Kind(mesh, blend, material.Unlit, _castsShadow && blend == Blend.Opaque, volume < 0);
+        var batch = CollectionsMarshal.GetValueRefOrAddDefault(_known, kind, out _) ??= new MeshBatch(kind);
+        if (batch.Instances.IsEmpty)
+            _batches.Add(batch);
+        var columns = Matrix4x4.Transpose(matrix);
+        batch.Add(new(columns.X, columns.Y, columns.Z, tint, material.Emission with { A = material.Glow }));
+    }
+
+    /// <summary>Replaces the contents with these renderers as seen from a camera.</summary>
+    public void Fill(List<Renderer> renderers, Vector3 cameraPosition, Quaternion cameraRotation)
+    {
+        foreach (var batch in _batches)
+            batch.Clear();
+        _batches.Clear();
+        _flats.Clear();
+        (CameraPosition, CameraRotation) = (cameraPosition, cameraRotation);
+        foreach (var renderer in renderers)
+            renderer.Pose();
+        foreach (var renderer in renderers)
+        {
+            _castsShadow = Casts(renderer.Shadow);
+            renderer.Draw(this);
+        }
+    }
+
+    internal bool Casts(Shadow shadow) => shadow == Shadow.Always || (shadow == Shadow.Fine && HasFineShadows);
+
+    internal void Add(FlatRenderer flat)
+    {
+        var place = _flats.Count;
+        while (place > 0 && _flats[place - 1].Order > flat.Order)
+            place--;
+        _flats.Insert(place, flat);
+    }
+}

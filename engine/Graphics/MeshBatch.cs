@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Broodkeeper.Engine;
+
+/// <summary>The instances of one mesh that are drawn in one go.</summary>
+public sealed class MeshBatch(MeshBatch.Kind kind)
+{
+    private readonly List<Instance> _instances = [];
+
+    public Kind Style => kind;
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(_instances);
+
+    internal void Add(in Instance instance) => _instances.Add(instance);
+
+    internal void Clear() => _instances.Clear();
+
+    /// <summary>What instances must have in common to be drawn together.</summary>
+    public readonly record struct Kind(Mesh Mesh, Blend Blend, bool Unlit, bool CastsShadow, bool IsMirrored);
+
+    /// <summary>The columns of a world matrix, a tint, and the emission with the glow in its last place.</summary>
+    public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint, Color EmissionAndGlow);
+}

@@ -1,0 +1,35 @@
+namespace Broodkeeper.Engine;
+
+/// <summary>Something to see. It is asked to draw only while in view, so purely visual work belongs in its hooks.</summary>
+public abstract class Renderer : Behaviour
+{
+    /// <summary>The place in the stage's list.</summary>
+    internal int Slot = -1;
+
+    public Shadow Shadow { get; set; } = Shadow.Fine;
+
+    /// <summary>How far from its node it may draw, in the node's own units.</summary>
+    public float Radius { get; set; } = 1;
+
+    /// <summary>A sphere in the world around all that it draws.</summary>
+    public virtual (Vector3 Center, float Radius) Bounds
+    {
+        get
+        {
+            var matrix = Node.WorldMatrix;
+            return (matrix.Translation, Radius * LargestScale(matrix));
+        }
+    }
+
+    /// <summary>Runs for everything in view before anything draws: the place to move nodes that others hang on.</summary>
+    public virtual void Pose() { }
+
+    public abstract void Draw(DrawList list);
+
+    protected static float LargestScale(in Matrix4x4 matrix) =>
+        MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
+
+    protected override void OnEnabled() => Stage.Current.Add(this);
+
+    protected override void OnDisabled() => Stage.Current.Remove(this);
+}
