@@ -38,7 +38,8 @@ public sealed partial class MeshBuilder
         var shape = Begin(foot, angles);
         var rings = new Vector3[profile.Length * sides];
         for (var i = 0; i < rings.Length; i++)
-            rings[i] = Spoke(i % sides + 0.5f, sides) * profile[i / sides].Radius + Vector3.UnitY * profile[i / sides].Y;
+            rings[i] =
+                Spoke(i % sides + 0.5f, sides) * profile[i / sides].Radius + Vector3.UnitY * profile[i / sides].Y;
         Skin(rings, sides, capped);
         return End(shape);
     }
@@ -71,8 +72,14 @@ public sealed partial class MeshBuilder
         Blob(center, new Vector3(radius), sides, bands);
 
     /// <summary>A tapering rod between two points; an end of radius 0 is a spike.</summary>
-    public MeshBuilder Limb(Vector3 from, Vector3 to, float radius, float endRadius, int sides = 4, bool capped = true) =>
-        Tube([(from, radius), (to, endRadius)], sides, capped);
+    public MeshBuilder Limb(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        float endRadius,
+        int sides = 4,
+        bool capped = true
+    ) => Tube([(from, radius), (to, endRadius)], sides, capped);
 
     /// <summary>A rod bent through several points: a horn, a tail, a root.</summary>
     public MeshBuilder Tube(ReadOnlySpan<(Vector3 Point, float Radius)> path, int sides = 4, bool capped = true)
@@ -82,7 +89,9 @@ public sealed partial class MeshBuilder
         var across = Vector3.UnitX;
         for (var i = 0; i < path.Length; i++)
         {
-            var along = Vector3.Normalize(path[Math.Min(i + 1, path.Length - 1)].Point - path[Math.Max(i - 1, 0)].Point);
+            var along = Vector3.Normalize(
+                path[Math.Min(i + 1, path.Length - 1)].Point - path[Math.Max(i - 1, 0)].Point
+            );
             if (i == 0 && MathF.Abs(along.Y) < 0.99f)
                 across = Vector3.Cross(Vector3.UnitY, along);
             // Carrying the sideways direction from ring to ring keeps the tube from twisting.

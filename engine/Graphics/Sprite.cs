@@ -27,7 +27,12 @@ public sealed record Sprite(string Name)
         public override void WriteJson(JsonWriter writer, Sprite? value, JsonSerializer serializer) =>
             writer.WriteValue(value?.Name);
 
-        public override Sprite? ReadJson(JsonReader reader, Type type, Sprite? old, bool hasOld, JsonSerializer serializer) =>
-            serializer.Deserialize<string>(reader) is { } name ? new Sprite(name) : null;
+        public override Sprite? ReadJson(
+            JsonReader reader,
+            Type type,
+            Sprite? old,
+            bool hasOld,
+            JsonSerializer serializer
+        ) => serializer.Deserialize<string>(reader) is { } name ? new Sprite(name) : null;
     }
 }
