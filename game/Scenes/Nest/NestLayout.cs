@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Broodkeeper.Scenes;
 
 /// <summary>Where everything in the nest stands. The nest is long and narrow, like the portrait view of it.</summary>
