@@ -84,6 +84,7 @@ public sealed class Host : IDisposable
 
         for (_physicsDebt += Time.DeltaTime; _physicsDebt >= Time.PhysicsDelta; _physicsDebt -= Time.PhysicsDelta)
             StepPhysics();
+        Time.PhysicsFraction = (float)(_physicsDebt / Time.PhysicsDelta);
 
         Hooks.Run(Hook.Update);
         Routines.ResumeFrame();

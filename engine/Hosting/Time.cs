@@ -26,6 +26,9 @@ public static class Time
 
     internal static long PhysicsSteps { get; private set; }
 
+    /// <summary>How far the frame lies between the last physics step and the next, 0 to 1.</summary>
+    internal static float PhysicsFraction { get; set; }
+
     internal static void Reset()
     {
         Scale = 1;

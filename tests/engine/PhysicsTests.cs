@@ -1,0 +1,153 @@
+namespace Broodkeeper.Engine.Tests;
+
+public sealed class PhysicsTests : TestHost
+{
+    [Fact]
+    public void ADrivenBodyMovesEvenlyAtForceOverMassTimesDragAndStopsDead()
+    {
+        var body = Walker();
+        var push = Push(body, new Vector3(100, 0, 0));
+        Run(2);
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = body.Node.Position.X;
+            Step();
+            Assert.Equal(100f / (2 * 10), (body.Node.Position.X - before) / Host.FrameTime, 0.05);
+        }
+
+        push.Stop();
+        body.Velocity = Vector3.Zero;
+        Step(3);
+        var stoppedAt = body.Node.Position;
+        Run(2);
+        Assert.Equal((stoppedAt, Vector3.Zero), (body.Node.Position, body.Velocity));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodySlidesAlongAFenceUntilItOpensOrItsLayerIsIgnored(bool isIgnored)
+    {
+        var fence = Scene.AddChild("Fence", new(5, 0, 0));
+        fence.Add(new Solid(Shape.Box(new(0.4f, 2, 200), Vector3.Up)) { Layer = 3 });
+        if (isIgnored)
+            Physics.Instance.IgnoreCollisions(3, 0);
+        var body = Walker();
+        var bumps = 0;
+        body.Collided += () => bumps++;
+        Push(body, new Vector3(200, 0, 100));
+
+        Run(2);
+        Assert.Equal(isIgnored ? 19 : 3.8, body.Node.Position.X, isIgnored ? 0.5 : 0.1);
+        Assert.Equal(9.5, body.Node.Position.Z, 0.4);
+        Assert.Equal((0, !isIgnored), (body.Node.Position.Y, bumps > 0));
+
+        fence.SetActive(false);
+        Run(1);
+        Assert.True(body.Node.Position.X > 10);
+    }
+
+    [Fact]
+    public void WritingThePositionTeleportsAndABuildingPushesOutWhatItCovers()
+    {
+        var body = Walker();
+        Step(5);
+        body.Node.Position = new Vector3(30.5f, 0, 0);
+        Step(5);
+        Assert.Equal(new Vector3(30.5f, 0, 0), body.Node.Position);
+
+        Scene.AddChild("Tower", new(30, 0, 0)).Add(new Solid(Shape.Cylinder(2, 1)));
+        Run(3);
+        Assert.InRange(Vector3.Distance(body.Node.Position, new(30, 0, 0)), 2.9f, 4.5f);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+    }
+
+    [Fact]
+    public void ASensorEntersStaysAtRestAndExitsWhenTheTriggerIsSwitchedOff()
+    {
+        var pad = Scene.AddChild(new Node { LocalRotation = Quaternion.FromYaw(90) });
+        var trigger = pad.Add(new Trigger(Shape.Box(new(2, 1, 10))));
+        var sensor = Scene.AddChild("Walker", new(0, 0, 4)).Add(new Sensor(1));
+        var heard = "";
+        sensor.Entered += _ => heard += "(";
+        sensor.Stayed += _ => heard += ".";
+        trigger.Exited += _ => heard += ")";
+
+        Host.Step(0.041f);
+        sensor.Node.Position = new Vector3(5.5f, 0, 0);
+        Host.Step(0.06f);
+        trigger.Enabled = false;
+        Host.Step(0.06f);
+
+        Assert.Equal("(...)", heard);
+    }
+
+    [Fact]
+    public void ASweepMeetsThinVolumesNearestFirstAndMissesThoseAsideOrBelow()
+    {
+        HitVolume At(float x, float z, float height = 2) =>
+            Scene.AddChild("", new(x, 0, z)).Add(new HitVolume(0.2f, height));
+        var (far, near) = (At(8, 0.25f), At(3, 0));
+        _ = (At(5, 0.5f), At(6, 0, height: 0.5f), At(11, 0), At(-1, 0));
+        List<SweepHit> hits = [];
+
+        Physics.Instance.Sweep(new(0, 1, 0), new(10, 1, 0), 0.1f, hits);
+
+        Assert.Equal([near, far], hits.Select(hit => hit.Volume));
+        Assert.Equal(0.27, hits[0].Fraction, 0.001);
+    }
+
+    [Fact]
+    public void RaysSeeOnlyTheirLayers()
+    {
+        Scene.AddChild("Ground").Add(new Solid(Shape.Box(new(50, 1, 50), new(0, -0.5f, 0))) { Layer = 6 });
+        Scene.AddChild("Rock").Add(new Solid(Shape.Cylinder(2, 1)));
+        Step(2);
+
+        Assert.Equal(0, Physics.Instance.RayCast(new(1, 2, 0), -Vector3.Up, 4, 1 << 6)?.Y ?? 9, 0.001);
+        Assert.Null(Physics.Instance.RayCast(new(1, 2, 0), -Vector3.Up, 1.5f, 1 << 6));
+    }
+
+    [Fact]
+    public void AJointedBodySwingsFromItsPinAndGetsItsPoseBack()
+    {
+        var node = Scene.AddChild("Bob", new(0, 4, 0));
+        var bob = node.Add(new Body(Shape.Sphere(0.3f)));
+        node.Add(new Joint(bob, null, Vector3.Up) { SwingDegrees = 60 });
+        Step(2);
+        bob.AddImpulse(new Vector3(3, 0, 0));
+        Run(0.3f);
+
+        Assert.True(node.Position.X > 0.3f);
+        Assert.Equal(1, Vector3.Distance(node.Position, new(0, 5, 0)), 0.05);
+        node.SetActive(false);
+        Assert.Equal(new Vector3(0, 4, 0), node.Position);
+    }
+
+    private Body Walker() =>
+        Scene
+            .AddChild("Walker")
+            .Add(
+                new Body(Shape.Cylinder(1, 40, Vector3.Zero))
+                {
+                    IsDriven = true,
+                    Mass = 2,
+                    Drag = 10,
+                }
+            );
+
+    private static Routine Push(Body body, Vector3 force)
+    {
+        return body.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            while (true)
+            {
+                body.AddImpulse(force * Time.PhysicsDelta);
+                yield return Wait.PhysicsStep;
+            }
+        }
+    }
+}
