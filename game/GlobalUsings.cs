@@ -1,2 +1,3 @@
 global using System.Numerics;
 global using Broodkeeper.Engine;
+global using Broodkeeper.Scenes;
