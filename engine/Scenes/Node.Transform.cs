@@ -8,6 +8,9 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _isStale = true;
 
+    /// <summary>Raised when the node's own position is written, though not when an ancestor carries it along.</summary>
+    public event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => _localPosition;
@@ -15,6 +18,7 @@ public partial class Node
         {
             _localPosition = value;
             Invalidate();
+            Moved?.Invoke();
         }
     }
 

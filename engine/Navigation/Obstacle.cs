@@ -1,0 +1,25 @@
+namespace Broodkeeper.Engine;
+
+/// <summary>A round thing that blocks bodies and agents alike while it is enabled. It stays where it was when enabled.</summary>
+public sealed class Obstacle(float radius) : Behaviour
+{
+    private const float Height = 4;
+
+    private readonly Solid _solid = new(Shape.Cylinder(radius, Height)) { Enabled = false };
+    private ObstacleField.Disc? _disc;
+
+    protected override void OnCreated() => Node.Add(_solid);
+
+    protected override void OnEnabled()
+    {
+        _solid.Enabled = true;
+        _disc = Navigator.Current?.Obstacles.Add(Node.Position.XZ, radius);
+    }
+
+    protected override void OnDisabled()
+    {
+        _solid.Enabled = false;
+        if (_disc is not null)
+            Navigator.Current?.Obstacles.Remove(_disc);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Broodkeeper.Engine;
+
+/// <summary>Round obstacles that come and go. Walkers steer round them as they meet them, so nothing is baked again.</summary>
+internal sealed class ObstacleField
+{
+    private const float LookAhead = 2.5f;
+    private const int MostDetours = 3;
+
+    private readonly Bins<Disc> _bins = new(8);
+    private float _largestRadius;
+
+    public int Revision { get; private set; }
+
+    public Disc Add(Vector2 centre, float radius)
+    {
+        var disc = new Disc(centre, radius);
+        disc.Cell = _bins.Add(disc, centre);
+        _largestRadius = MathF.Max(_largestRadius, radius);
+        Revision++;
+        return disc;
+    }
+
+    public void Remove(Disc disc)
+    {
+        _bins.Remove(disc, disc.Cell);
+        Revision++;
+    }
+
+    /// <summary>The nearest place where a walker fits. From an obstacle's very centre, that is on the walker's side.</summary>
+    public Vector2 PushOut(Vector2 point, float radius, Vector2 walker)
+    {
+        foreach (var disc in _bins.Near(point, _largestRadius + radius))
+        {
+            var reach = disc.Radius + radius;
+            var offset = point - disc.Centre;
+            if (offset.LengthSquared() >= reach * reach)
+                continue;
+            if (offset.Normalized == Vector2.Zero)
+                offset = walker == disc.Centre ? Vector2.UnitX : walker - disc.Centre;
+            point = disc.Centre + offset.Normalized * reach;
+        }
+        return point;
+    }
+
+    /// <summary>The unit direction towards a point, or along the rim of what stands in the way.</summary>
+    /// <param name="side">
+    /// 1 for passing on the left, -1 for the right, 0 for undecided. A walker keeps it until the way is clear, and so
+    /// follows a clump of obstacles round instead of dithering between them.
+    /// </param>
+    public Vector2 Steer(Vector2 from, Vector2 to, float radius, ref int side)
+    {
+        var heading = (to - from).Normalized;
+        var range = MathF.Min(Vector2.Distance(from, to), LookAhead);
+        var disc = FirstInTheWay(from, heading, range, radius);
+        if (disc is null)
+            side = 0;
+        for (var detours = 0; disc is not null && detours < MostDetours; detours++)
+        {
+            var toCentre = disc.Centre - from;
+            if (side == 0)
+                side = Planar.Cross(toCentre, heading) >= 0 ? 1 : -1;
+            var sin = MathF.Min((disc.Radius + radius) / toCentre.Length(), 1);
+            heading = toCentre.Normalized * MathF.Sqrt(1 - sin * sin) + Planar.Left(toCentre.Normalized) * sin * side;
+            disc = FirstInTheWay(from, heading, range, radius);
+        }
+        return heading;
+    }
+
+    private Disc? FirstInTheWay(Vector2 from, Vector2 heading, float range, float radius)
+    {
+        // A line that only brushes a rim, as a detour's does, is clear.
+        const float Brush = 0.05f;
+        Disc? first = null;
+        var firstGap = float.PositiveInfinity;
+        foreach (var disc in _bins.Near(from, range + _largestRadius + radius))
+        {
+            var reach = disc.Radius + radius - Brush;
+            var ahead = MathF.Min(Vector2.Dot(disc.Centre - from, heading), range);
+            if (ahead <= 0 || Vector2.DistanceSquared(from + heading * ahead, disc.Centre) >= reach * reach)
+                continue;
+            var gap = Vector2.Distance(from, disc.Centre) - reach;
+            if (gap < firstGap)
+                (first, firstGap) = (disc, gap);
+        }
+        return first;
+    }
+
+    public sealed class Disc(Vector2 centre, float radius)
+    {
+        public Vector2 Centre { get; } = centre;
+        public float Radius { get; } = radius;
+        public int Cell { get; set; }
+    }
+}
