@@ -1,0 +1,20 @@
+namespace Broodkeeper.Engine.UI;
+
+/// <summary>Gives its children one size and places them in lines from the top. A short last line is aligned by itself.</summary>
+public class Grid(Node? parent, Vector2 cellSize, int columns, float spacing = 0) : Layout(parent)
+{
+    private protected override void Place(List<Element> items)
+    {
+        var pitch = cellSize + new Vector2(spacing);
+        var height = MathF.Max(0, (items.Count + columns - 1) / columns * pitch.Y - spacing);
+        var room = RoomFor(height, axis: 1);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (line, column) = Math.DivRem(i, columns);
+            var width = Math.Min(columns, items.Count - line * columns) * pitch.X - spacing;
+            var inside = new Vector2(column * pitch.X, height - cellSize.Y - line * pitch.Y);
+            items[i].Size = cellSize;
+            items[i].MoveCornerTo(Aligned(new(width, height), room) + inside);
+        }
+    }
+}

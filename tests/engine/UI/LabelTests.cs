@@ -1,0 +1,62 @@
+using Broodkeeper.Engine.UI;
+
+namespace Broodkeeper.Engine.Tests;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("Hatch the egg", 1000, 100, false, 1, false)]
+    [InlineData("Hatch the egg", 500, 100, false, 1, true)]
+    [InlineData("Hatch the egg", 500, 250, true, 2, false)]
+    [InlineData("Высидите\nяйцо", 0, 0, false, 2, false)]
+    [InlineData("Высидите яйцо", 400, 400, true, 2, true)]
+    public void TextWrapsAndShrinksIntoItsBox(
+        string text,
+        float width,
+        float height,
+        bool wrap,
+        int lines,
+        bool shrinks
+    )
+    {
+        var label = new Label(Canvas, text, 100) { Wrap = wrap }.Sized(width, height);
+
+        var glyphs = RecordingPainter.Paint().Text;
+
+        Assert.Equal(text.Where(char.IsLetter), glyphs.Select(glyph => glyph.Character));
+        Assert.Equal(lines, glyphs.DistinctBy(glyph => glyph.Origin.Y).Count());
+        Assert.Equal((shrinks, false), (label.FittedFontSize < 100, label.Overflows));
+        Assert.All(glyphs, glyph => Assert.True(width == 0 || label.Rect.Inset(-1).Contains(glyph.Origin)));
+    }
+
+    [Fact]
+    public void TextThatCannotFitSaysSo() =>
+        Assert.True(new Label(Canvas, "Far too long a text", 100).Sized(200, 100).Overflows);
+
+    [Fact]
+    public void ATagBecomesItsSpriteBeforeTheText()
+    {
+        var video = new Sprite("video");
+        _ = new Label(Canvas, "<sprite=0> Free", 50) { Sprites = [video] };
+
+        var painted = RecordingPainter.Paint();
+
+        Assert.Equal("Free", string.Concat(painted.Text.Select(glyph => glyph.Character)));
+        Assert.Equal(video, Assert.Single(painted.Shapes).Sprite);
+        Assert.True(painted.Shapes[0].Center.X < painted.Text[0].Origin.X);
+    }
+
+    [Fact]
+    public void ABoundTextFollowsTheLanguageUntilItIsOverwritten()
+    {
+        var label = new Label(Canvas, "", 50).Bound(() => $"language {Localization.Current.SelectedIndex}");
+        Assert.Equal("language 0", label.Text);
+
+        Localization.Current.SelectedIndex = 1;
+        Assert.Equal("language 1", label.Text);
+
+        label.Text = "7";
+        Localization.Current.SelectedIndex = 2;
+        Assert.Equal("7", label.Text);
+    }
+}
