@@ -1,5 +1,14 @@
 global using System.Numerics;
+global using Broodkeeper.Currencies;
 global using Broodkeeper.Engine;
 global using Broodkeeper.Engine.UI;
 global using Broodkeeper.Scenes;
 global using Broodkeeper.UI;
+global using Broodkeeper.Extensions;
+global using Broodkeeper.Managers;
+global using Broodkeeper.PoolingSystem;
+global using Broodkeeper.Saves;
+global using Broodkeeper.Scriptable;
+global using Broodkeeper.Sounds;
+global using Broodkeeper.StateMachines;
+global using Broodkeeper.Utils;

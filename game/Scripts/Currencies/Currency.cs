@@ -1,0 +1,7 @@
+namespace Broodkeeper.Currencies;
+
+public enum Currency
+{
+    Meat,
+    Mutagen,
+}

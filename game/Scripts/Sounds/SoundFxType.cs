@@ -1,0 +1,32 @@
+namespace Broodkeeper.Sounds;
+
+public enum SoundFxType
+{
+    PlayerSpawn,
+    PlayerMove,
+    PlayerAttack,
+    PlayerWrap,
+    PlayerDead,
+    PlayerLevelUp,
+    SpiderSpawn,
+    SpiderDead,
+    SpiderAttack,
+    SpiderRangeAttack,
+    HumanMeleeAttack,
+    HumanRangeAttack,
+    HumanFireAttack,
+    HumanDead,
+    BuildingTower,
+    BuildingWeb,
+    MeatConvert,
+    SpawnEgg,
+    DestroyCamp,
+    DestroyWall,
+    UpgradeBuy,
+    PickUp,
+    Music,
+    QuestNew,
+    QuestSuccess,
+    QuestFail,
+    PotionDrink,
+}
