@@ -66,8 +66,8 @@ public sealed class Animator : Behaviour
     public void Sample<TChannel>(Pose<TChannel> pose)
         where TChannel : struct, Enum
     {
-        var (values, now) = (pose.Values.AsSpan(), Now);
-        values.Clear();
+        var (values, now) = (pose.Values, Now);
+        Array.Clear(values);
         SampleLoops(values, now);
         if (_current is { } current)
         {

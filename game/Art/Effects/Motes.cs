@@ -10,11 +10,14 @@ internal static class Motes
     private static readonly Curve FadeOut = new((0.25f, 1), (1, 0));
     private static readonly Color Clear = Color.White.WithAlpha(0);
 
-    public static readonly Emitter Cloud = new(new(b => b.Paint(Color.White, 0.45f).Blob(default, 0.55f, 5, 3)), Solid) { Spin = 70 };
+    public static readonly Emitter Cloud = new(new(b => b.Paint(Color.White, 0.45f).Blob(default, 0.55f, 5, 3)), Solid)
+    {
+        Spin = 70,
+    };
 
     public static readonly Emitter Bubble = new(new(b => b.Paint(Color.White, 0.75f).Blob(default, 0.5f, 5, 3)), Solid);
 
-    public static readonly Emitter Chip = new(new(b => b.Blob(default, new(0.55f, 0.22f, 0.4f), 4, 2)), Solid)
+    public static readonly Emitter Chip = new(new(b => b.Blob(default, new Vector3(0.55f, 0.22f, 0.4f), 4, 2)), Solid)
     {
         Spin = 520,
         Gravity = 20,
@@ -23,25 +26,38 @@ internal static class Motes
 
     public static readonly Emitter Plank = Chip with { Mesh = new(b => b.Box(default, new(1, 0.12f, 0.26f))) };
 
-    public static readonly Emitter Drop = new(new(b => b.Paint(Color.White, 0.6f).Lathe(default, [(0, -0.9f), (0.5f, 0.15f), (0, 0.55f)], 4)), Solid)
+    public static readonly Emitter Drop = new(
+        new(b => b.Paint(Color.White, 0.6f).Lathe(default, [(0, -0.9f), (0.5f, 0.15f), (0, 0.55f)], 4)),
+        Solid
+    )
     {
         Attitude = Attitude.Flight,
         Gravity = 16,
     };
 
-    public static readonly Emitter Streak = new(new(b => b.Lathe(default, [(0, -0.7f), (0.09f, 0.2f), (0, 0.5f)], 3)), Bright)
+    public static readonly Emitter Streak = new(
+        new(b => b.Lathe(default, [(0, -0.7f), (0.09f, 0.2f), (0, 0.5f)], 3)),
+        Bright
+    )
     {
         Attitude = Attitude.Flight,
     };
 
-    public static readonly Emitter Flame = new(new(b => b.Lathe(default, [(0, -0.35f), (0.45f, 0), (0, 0.95f)], 5)), Bright)
+    public static readonly Emitter Flame = new(
+        new(b => b.Lathe(default, [(0, -0.35f), (0.45f, 0), (0, 0.95f)], 5)),
+        Bright
+    )
     {
         Attitude = Attitude.Upright,
         Spin = 160,
         Growth = new((0, 0.5f), (0.25f, 1), (1, 0)),
     };
 
-    public static readonly Emitter Star = new(new(b => Spokes(b, 4, 0.16f)), Bright) { Attitude = Attitude.Camera, Spin = 120 };
+    public static readonly Emitter Star = new(new(b => Spokes(b, 4, 0.16f)), Bright)
+    {
+        Attitude = Attitude.Camera,
+        Spin = 120,
+    };
 
     /// <summary>The jagged pop of a blow.</summary>
     public static readonly Emitter Pow = new(new(b => Spokes(b, 7, 0.24f)), Bright)
@@ -76,7 +92,10 @@ internal static class Motes
     };
 
     /// <summary>A wall of light that stands on a circle and fades towards its top.</summary>
-    public static readonly Emitter Column = new(new(b => Band(Band(b, new(0.5f, 0), new(0.5f, 1.3f)), new(0.49f, 0), new(0.49f, 1.3f), true)), Light)
+    public static readonly Emitter Pillar = new(
+        new(b => Band(Band(b, new(0.5f, 0), new(0.5f, 1.3f)), new(0.49f, 0), new(0.49f, 1.3f), true)),
+        Light
+    )
     {
         Attitude = Attitude.Upright,
         Growth = new((0, 0.4f), (0.25f, 1), (1, 1.1f)),

@@ -10,13 +10,25 @@ public static class PlayerBody
     public static readonly Shell Head = new(new(0, 0.1f, 0.38f), new(0.29f, 0.23f, 0.26f));
 
     public static SpiderShape Root { get; } =
-        Body(new(Violet, Plum, Acid), Lilac, ["----------", "-.........", "o-.-......", "o-.-......", "o-.-......", "-.........", "----------"]);
+        Body(
+            new(Violet, Plum, Acid),
+            Lilac,
+            ["----------", "-.........", "o-.-......", "o-.-......", "o-.-......", "-.........", "----------"]
+        );
 
     public static SpiderShape Poison { get; } =
-        Body(new(Plum, Color.Hex(0x1f8f78), Acid), Acid, ["..........", "--.-......", "----o.....", "----o.....", "----o.....", "--.-......", "oo........"]);
+        Body(
+            new(Plum, Color.Hex(0x1f8f78), Acid),
+            Acid,
+            ["..........", "--.-......", "----o.....", "----o.....", "----o.....", "--.-......", "oo........"]
+        );
 
     public static SpiderShape Spikes { get; } =
-        Body(new(Color.Hex(0x7d2372), Charcoal, Color.Hex(0xff5470)), Color.Hex(0xff5470), ["----------", "o-........", "o---......", "o-..o.....", "o---......", "o-........", "----------"]);
+        Body(
+            new(Color.Hex(0x7d2372), Charcoal, Color.Hex(0xff5470)),
+            Color.Hex(0xff5470),
+            ["----------", "o-........", "o---......", "o-..o.....", "o---......", "o-........", "----------"]
+        );
 
     private static SpiderShape Body(Coat coat, Color band, string[] markings) =>
         new()
@@ -26,7 +38,12 @@ public static class PlayerBody
             Saddle = new(0, 1.3f, -0.7f),
             Thorax = new(b => Front(b, coat)),
             Tail = [new(new(0, 0.06f, -0.2f), new(b => Rear(b, coat, band, markings)))],
-            Jaw = new(new(0.115f, 0, 0.54f), new(b => b.Paint(Charcoal, coat.Main).Blob(new(0, -0.02f, 0.03f), new(0.1f, 0.11f, 0.13f), 5, 3))),
+            Jaw = new(
+                new(0.115f, 0, 0.54f),
+                new(b =>
+                    b.Paint(Charcoal, coat.Main).Blob(new(0, -0.02f, 0.03f), new Vector3(0.1f, 0.11f, 0.13f), 5, 3)
+                )
+            ),
             Legs = Legs(coat, band),
         };
 
@@ -37,9 +54,26 @@ public static class PlayerBody
         b.Mirrored(m =>
         {
             var eye = Head.At(0.24f, 44);
-            m.Paint(Acid, 1).Blob(eye, new(0.088f, 0.088f, 0.07f), 6, 4).Blob(Head.At(0.35f, 72), 0.05f, 4, 2).Blob(Head.At(0.4f, 16), 0.042f, 4, 2);
-            m.Paint(Charcoal).Blob(eye + new Vector3(-0.004f, 0.024f, 0.056f), new(0.026f, 0.058f, 0.024f), 4, 2, new(-25, 0, 0));
-            m.Paint(Charcoal, Plum).Limb(eye + new Vector3(-0.1f, 0.05f, 0.03f), eye + new Vector3(0.12f, 0.13f, -0.06f), 0.04f, 0.015f, 3);
+            m.Paint(Acid, 1)
+                .Blob(eye, new Vector3(0.088f, 0.088f, 0.07f), 6, 4)
+                .Blob(Head.At(0.35f, 72), 0.05f, 4, 2)
+                .Blob(Head.At(0.4f, 16), 0.042f, 4, 2);
+            m.Paint(Charcoal)
+                .Blob(
+                    eye + new Vector3(-0.004f, 0.024f, 0.056f),
+                    new Vector3(0.026f, 0.058f, 0.024f),
+                    4,
+                    2,
+                    new(-25, 0, 0)
+                );
+            m.Paint(Charcoal, Plum)
+                .Limb(
+                    eye + new Vector3(-0.1f, 0.05f, 0.03f),
+                    eye + new Vector3(0.12f, 0.13f, -0.06f),
+                    0.04f,
+                    0.015f,
+                    3
+                );
         });
     }
 
@@ -60,7 +94,7 @@ public static class PlayerBody
                 b.Paint(Charcoal, coat.Main)
                     .Tube([(default, 0.06f), (knee * 0.6f, 0.088f), (knee, 0.058f)], 4, capped: false)
                     .Paint(band)
-                    .Blob(knee, new(0.085f, 0.085f, 0.1f), 5, 3)
+                    .Blob(knee, new Vector3(0.085f, 0.085f, 0.1f), 5, 3)
             ),
             new(b =>
                 b.Paint(coat.Main * 0.6f, coat.Main)

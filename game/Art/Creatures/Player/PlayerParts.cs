@@ -45,8 +45,19 @@ public static class PlayerParts
                 for (var i = 0; i < ribs; i++)
                 {
                     var along = 0.32f + i * 0.42f / (ribs - 1);
-                    b.Blob(Abdomen.At(along, 0), new(0.08f, 0.075f, 0.11f), 4, 2);
-                    b.Mirrored(m => m.Tube([Rib(along, 0, 0.04f), Rib(along, 30, 0.048f), Rib(along - 0.01f, 60, 0.042f), Rib(along - 0.04f, 95, 0)], 3, false));
+                    b.Blob(Abdomen.At(along, 0), new Vector3(0.08f, 0.075f, 0.11f), 4, 2);
+                    b.Mirrored(m =>
+                        m.Tube(
+                            [
+                                Rib(along, 0, 0.04f),
+                                Rib(along, 30, 0.048f),
+                                Rib(along - 0.01f, 60, 0.042f),
+                                Rib(along - 0.04f, 95, 0),
+                            ],
+                            3,
+                            false
+                        )
+                    );
                 }
             }
         );
@@ -98,7 +109,22 @@ public static class PlayerParts
             type,
             b =>
                 b.Paint(tip, Ivory, 0.25f)
-                    .Group(default, default, scale, m => m.Tube([(default, 0.05f), (new(0.045f, 0, 0.12f), 0.055f), (new(0.03f, -0.05f, 0.23f), 0.035f), (new(-0.04f, -0.14f, 0.31f), 0)], 4, false))
+                    .Group(
+                        default,
+                        default,
+                        scale,
+                        m =>
+                            m.Tube(
+                                [
+                                    (default, 0.05f),
+                                    (new(0.045f, 0, 0.12f), 0.055f),
+                                    (new(0.03f, -0.05f, 0.23f), 0.035f),
+                                    (new(-0.04f, -0.14f, 0.31f), 0),
+                                ],
+                                4,
+                                false
+                            )
+                    )
         ) with
         {
             Position = new(0, -0.03f, 0.08f),
@@ -108,5 +134,14 @@ public static class PlayerParts
         (Abdomen.At(along, around) + Abdomen.Normal(along, around) * 0.015f, radius);
 
     private static void Horn(MeshBuilder b) =>
-        b.Tube([(default, 0.075f), (new(0.2f, 0.08f, -0.02f), 0.065f), (new(0.27f, 0.24f, 0.08f), 0.04f), (new(0.2f, 0.36f, 0.24f), 0)], 4, false);
+        b.Tube(
+            [
+                (default, 0.075f),
+                (new(0.2f, 0.08f, -0.02f), 0.065f),
+                (new(0.27f, 0.24f, 0.08f), 0.04f),
+                (new(0.2f, 0.36f, 0.24f), 0),
+            ],
+            4,
+            false
+        );
 }
