@@ -20,4 +20,7 @@ public sealed record HostOptions
     public Action<LogEntry>? Log { get; init; }
 
     public Disk Disk { get; init; } = new();
+
+    /// <summary>The part of the picture that nothing covers, in canvas units from its bottom left. In a window, all of it.</summary>
+    public UI.Rect SafeArea { get; init; } = new(Vector2.Zero, Viewport.Size);
 }
