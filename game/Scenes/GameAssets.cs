@@ -1,0 +1,35 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The data assets: one of each for a host, shared by reference, outliving every scene.</summary>
+public sealed class GameAssets
+{
+    public GameAssets()
+    {
+        Statistics = new StatisticsDataObject(Analytics);
+
+        Mutations = PlayerMutations.Load();
+
+        Saves = new SaveDataObjectPrefs(Mutations);
+    }
+
+    public EventsManager Events { get; } = new();
+    public AnalyticsWrapper Analytics { get; } = new();
+    public RewardAdsWrapper RewardAds { get; }
+    public StatisticsDataObject Statistics { get; }
+    public SaveDataObjectPrefs Saves { get; }
+    public SoundDataObject Sounds { get; } = SoundTable.Create();
+    public VibrationController Vibration { get; } = new(new NoHaptics());
+
+    public DialogsManager Dialogs { get; }
+    public ScreenManager Screens { get; }
+
+    public PlayerMutations Mutations { get; }
+    public PlayerUpgrades Upgrades { get; }
+    public PlayerModel PlayerModel { get; }
+
+    public IReadOnlyList<SpiderModel> SpiderModels { get; }
+    public SpidersPrices SpidersPrices { get; }
+    public ArmyController Army { get; }
+
+    public OvipositorModel OvipositorModel { get; }
+}
