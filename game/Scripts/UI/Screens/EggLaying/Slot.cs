@@ -21,13 +21,11 @@ public sealed class Slot
     public bool IsOccupied => _slotItem is not null;
     public bool IsFirst => NextSlot is null;
 
-    private static PoolController Pool => PoolManager.Instance[PoolType.Other];
-
     public void Init(bool isActive) => Background.Sprite = isActive ? ActiveSprite : DisabledSprite;
 
     public void Occupy(Sprite? background, Sprite icon)
     {
-        if (Pool.GetItem<SlotItem>() is not { } item)
+        if (PoolManager.Instance.GetItem<SlotItem>(PoolType.Other) is not { } item)
             return;
         item.Init(background, icon);
         Place(item);
@@ -52,7 +50,7 @@ public sealed class Slot
             {
                 _slotInMove = null;
                 if (NextSlot is null)
-                    Pool.Return(item);
+                    PoolManager.Instance.ReturnToPool(PoolType.Other, item);
                 else
                     NextSlot.Place(item);
             });
@@ -69,7 +67,7 @@ public sealed class Slot
         if (item is null)
             return;
         item.Node.KillTweens();
-        Pool.Return(item);
+        PoolManager.Instance.ReturnToPool(PoolType.Other, item);
         item = null;
     }
 
