@@ -36,9 +36,9 @@ internal sealed unsafe class QuadBatch
             return;
 
         _surface.Bind();
+        Gl.UseBlend(Blend.Alpha);
         _shader.Use();
         _shader.Set("viewProjection", _viewProjection);
-        Gl.UseBlend(Blend.Alpha);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         if (_isInWorld)

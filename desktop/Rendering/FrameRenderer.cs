@@ -71,8 +71,8 @@ internal sealed class FrameRenderer
 
     private void Resolve(Shader shader)
     {
-        shader.Use();
         Gl.UseBlend(Blend.Opaque);
+        shader.Use();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(_target.Texture);
         Rlgl.EnableVertexArray(_noVertices);

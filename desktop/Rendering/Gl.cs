@@ -14,7 +14,7 @@ internal static class Gl
     private const int Sum = 0x8006;
     private const int Greatest = 0x8008;
 
-    /// <summary>Sources are premultiplied by their alpha.</summary>
+    /// <summary>Sources are premultiplied by their alpha. The library unbinds the shader and texture, so do this first.</summary>
     public static void UseBlend(Blend blend)
     {
         if (blend == Blend.Opaque)

@@ -37,8 +37,8 @@ internal sealed class MeshDrawer
 
     public void Draw(Blend blend, Shader shader)
     {
-        shader.Use();
         Gl.UseBlend(blend);
+        shader.Use();
         // Two rounds, because a software renderer stalls whenever a uniform changes.
         foreach (var unlit in (ReadOnlySpan<bool>)[true, false])
         {

@@ -31,21 +31,28 @@ internal sealed class ShadowMap(int width, int height)
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
-        var size = Vector2.Round((max - min + new Vector2(2 * Margin)) / GrowthStep, MidpointRounding.ToPositiveInfinity) * GrowthStep;
+        var size =
+            Vector2.Round((max - min + new Vector2(2 * Margin)) / GrowthStep, MidpointRounding.ToPositiveInfinity)
+            * GrowthStep;
         var texel = size / new Vector2(width, height);
         var center = Vector2.Round((min + max) / 2 / texel) * texel;
         var flatten = Matrix4x4.Identity with { Y = new Vector4(sunDirection.Flat / -sunDirection.Y, 0) };
-        var toMap = Matrix4x4.Create(new(2 / size.X, 0, 0, 0), default, new(0, 2 / size.Y, 0, 0), new(-2 * center / size, 0, 1));
+        var toMap = Matrix4x4.Create(
+            new(2 / size.X, 0, 0, 0),
+            default,
+            new(0, 2 / size.Y, 0, 0),
+            new(-2 * center / size, 0, 1)
+        );
         return flatten * upright * toMap;
     }
 
     public void Draw(MeshDrawer meshes, Matrix4x4 projection)
     {
         _target.Begin(width, height, Color.Clear);
+        Gl.KeepGreatest();
         _shader.Use();
         _shader.Set("toShadowMap", projection);
         Rlgl.DisableDepthTest();
-        Gl.KeepGreatest();
         meshes.DrawShadowCasters();
     }
 }
