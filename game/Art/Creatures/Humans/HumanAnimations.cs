@@ -8,8 +8,8 @@ namespace Broodkeeper.Art;
 public static class HumanAnimations
 {
     /// <summary>The arm and wrist angles at which a tool is carried.</summary>
-    private const float CarryArm = 32;
-    private const float CarryWrist = -16;
+    private const float CarryArm = 38;
+    private const float CarryWrist = -50;
     private const float Spread = 14;
 
     /// <summary>Degrees by which the rules turn a musketeer away from its target to fire.</summary>
@@ -44,7 +44,7 @@ public static class HumanAnimations
         new HumanClip()
             .Hold(RightArm, CarryArm)
             .Hold(Wrist, CarryWrist)
-            .Hold(Flourish, 28)
+            .Hold(Flourish, 16)
             .Hold(RightSpread, Spread)
             .Hold(LeftSpread, Spread)
             .Hold(Nod, -12)
@@ -104,7 +104,7 @@ public static class HumanAnimations
             .Hold(RightArm, 230)
             .Hold(LeftSpread, 50)
             .Hold(RightSpread, 50)
-            .Hold(Wrist, 170)
+            .Hold(Wrist, 220)
             .Wave(LeftArm, 60, 4)
             .Wave(RightArm, 60, 4, 0.5f)
             .Wave(LeftSpread, 36, 3.1f)

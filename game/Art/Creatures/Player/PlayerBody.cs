@@ -55,21 +55,21 @@ public static class PlayerBody
         {
             var eye = Head.At(0.24f, 44);
             m.Paint(Acid, 1)
-                .Blob(eye, new Vector3(0.088f, 0.088f, 0.07f), 6, 4)
+                .Blob(eye, new Vector3(0.105f, 0.105f, 0.08f), 6, 4)
                 .Blob(Head.At(0.35f, 72), 0.05f, 4, 2)
                 .Blob(Head.At(0.4f, 16), 0.042f, 4, 2);
             m.Paint(Charcoal)
                 .Blob(
-                    eye + new Vector3(-0.004f, 0.024f, 0.056f),
-                    new Vector3(0.026f, 0.058f, 0.024f),
+                    eye + new Vector3(-0.004f, 0.028f, 0.066f),
+                    new Vector3(0.034f, 0.07f, 0.028f),
                     4,
                     2,
                     new(-25, 0, 0)
                 );
             m.Paint(Charcoal, Plum)
                 .Limb(
-                    eye + new Vector3(-0.1f, 0.05f, 0.03f),
-                    eye + new Vector3(0.12f, 0.13f, -0.06f),
+                    eye + new Vector3(-0.11f, 0.06f, 0.04f),
+                    eye + new Vector3(0.13f, 0.15f, -0.06f),
                     0.04f,
                     0.015f,
                     3

@@ -6,7 +6,7 @@ namespace Broodkeeper.Art;
 /// <summary>What grows on the player as it levels up, each modelled in place on the bone that carries it.</summary>
 public static class PlayerParts
 {
-    private static readonly Color OldBone = Color.Hex(0xcdb78f);
+    private static readonly Color OldBone = Color.Hex(0xf0dcb4);
 
     /// <summary>Places on the abdomen, in the order in which they fill: along it, and degrees from the spine.</summary>
     private static readonly (float Along, float Around, float Size)[] Sites =
@@ -41,7 +41,7 @@ public static class PlayerParts
             MeshType.Bones,
             b =>
             {
-                b.Paint(OldBone, Ivory, 0.45f);
+                b.Paint(OldBone * 0.9f, OldBone, 0.4f);
                 for (var i = 0; i < ribs; i++)
                 {
                     var along = 0.32f + i * 0.42f / (ribs - 1);
@@ -95,7 +95,7 @@ public static class PlayerParts
             MeshType.Spikes,
             b =>
             {
-                b.Paint(root, tip, 0.35f);
+                b.Paint(root, tip, 0.15f);
                 for (var i = 0; i < 3; i++)
                     Abdomen.Thorn(b, 0.34f + i * 0.19f, 0, length * (1.1f - i * 0.1f), 0.11f, 0.4f, 4);
                 foreach (var (along, around, size) in Sites[..pairs])

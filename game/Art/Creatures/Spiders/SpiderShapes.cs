@@ -9,6 +9,7 @@ public static class SpiderShapes
     private static readonly Color Steel = Color.Hex(0x9db4e6);
     private static readonly Color Amber = Color.Hex(0xffb638);
     private static readonly Color Teal = Color.Hex(0x35e0cf);
+    private static readonly Vector3 Gaze = new(58, 22, 0);
     private static readonly Vector3 Waist = new(0, 0.08f, -0.18f);
 
     private static readonly Dictionary<SpiderType, SpiderShape> Adults = new()
@@ -133,19 +134,19 @@ public static class SpiderShapes
                 var sac = new Shell(new(0, 0.36f, -0.46f), new(0.62f, 0.6f, 0.66f));
                 sac.Model(
                     b,
-                    new(Violet, Plum, Color.Hex(0xc4ff3a)),
+                    new(Violet, Color.Hex(0x8fe81e), Color.Hex(0xb8ff3c)),
                     "........",
-                    "..oo....",
-                    "o..oo...",
-                    "o..oo...",
-                    "..oo....",
+                    "o-......",
+                    "-o-..o..",
+                    "o-o..-..",
+                    "-o......",
                     "........"
                 );
                 b.Paint(Violet, Lilac).Limb(new(0, 0.72f, -0.2f), new(0, 1.02f, 0.16f), 0.12f, 0.19f, 5, capped: false);
-                b.Paint(Acid, 1).Disc(new(0, 1, 0.14f), 0.17f, 5, new(50, 0, 0));
+                b.Paint(Color.Hex(0x1f7a2a)).Disc(new(0, 1, 0.14f), 0.17f, 5, new(50, 0, 0));
             }),
             Jaw = Fang(new(0.1f, -0.04f, 0.4f), 0.2f),
-            Legs = SpiderLegs.Plain(Plum, Violet, Color.Hex(0xdfff8a), 0.08f),
+            Legs = SpiderLegs.Plain(Plum, Violet, Lilac, 0.08f),
         };
 
     private static SpiderShape Worker() =>
@@ -229,7 +230,18 @@ public static class SpiderShapes
         });
 
     private static void Eyes(MeshBuilder b, Vector3 right, float radius) =>
-        b.Paint(Acid, 1).Mirrored(m => m.Blob(right, radius, 4, 2));
+        b.Mirrored(m =>
+            m.Paint(Acid, 1)
+                .Lathe(
+                    right,
+                    [(radius, -radius * 0.5f), (radius * 0.8f, radius * 0.45f), (0, radius * 0.7f)],
+                    4,
+                    Gaze,
+                    false
+                )
+                .Paint(Charcoal)
+                .Lathe(right, [(radius * 0.36f, radius * 0.62f), (0, radius * 0.8f)], 3, Gaze, capped: false)
+        );
 
     private static BodyPart Fang(Vector3 joint, float length)
     {
