@@ -4,7 +4,7 @@ namespace Broodkeeper.Engine;
 public sealed class Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.55f, -0.8f, -0.08f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.58f, -0.8f, 0.08f));
     public Color Sun { get; set; } = new(0.54f, 0.46f, 0.27f);
 
     /// <summary>The light that reaches faces looking up, even in the shade.</summary>

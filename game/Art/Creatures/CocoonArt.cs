@@ -4,29 +4,31 @@ namespace Broodkeeper.Art;
 public static class CocoonArt
 {
     private const int Sides = 6;
-    private static readonly Color Silk = Color.Hex(0xfbf7ff);
-    private static readonly Color Thread = Color.Hex(0xc9b8e8);
+    internal static readonly Color Silk = Color.White;
+    internal static readonly Color Thread = Color.Hex(0xc9b8e8);
+
+    /// <summary>The girth from the feet to the crown: ankles, hips, shoulders, neck and head.</summary>
+    private static readonly (float Radius, float Y)[] Outline =
+    [
+        (0, -1.12f),
+        (0.34f, -0.98f),
+        (0.41f, -0.62f),
+        (0.53f, -0.26f),
+        (0.57f, 0.2f),
+        (0.39f, 0.54f),
+        (0.42f, 0.9f),
+        (0, 1.12f),
+    ];
 
     /// <summary>The legs, the trunk and the head, for a cocoon that wriggles.</summary>
     public static IReadOnlyList<Mesh> Segments { get; } =
     [
-        new(b => Wind(b, [(0, -1.1f), (0.3f, -0.92f), (0.44f, -0.35f), (0, -0.15f)], -0.62f, 0.43f, 20)),
-        new(b => Wind(b, [(0, -0.55f), (0.44f, -0.35f), (0.56f, 0.2f), (0.38f, 0.55f), (0, 0.7f)], 0.02f, 0.57f, -22)),
-        new(b => b.Paint(Silk, 0.15f).Lathe(default, [(0, 0.4f), (0.38f, 0.55f), (0.4f, 0.88f), (0, 1.1f)], Sides)),
+        new(b => Wind(b, [.. Outline[..4], (0, -0.05f)])),
+        new(b => Wind(b, [(0, -0.5f), .. Outline[3..6], (0, 0.7f)])),
+        new(b => Wind(b, [(0, 0.35f), .. Outline[5..]])),
     ];
 
-    public static Mesh Mesh { get; } =
-        new(b =>
-        {
-            Wind(
-                b,
-                [(0, -1.1f), (0.3f, -0.92f), (0.56f, 0.2f), (0.39f, 0.55f), (0.4f, 0.88f), (0, 1.1f)],
-                -0.5f,
-                0.45f,
-                20
-            );
-            Band(b, 0.05f, 0.58f, -22);
-        });
+    public static Mesh Mesh { get; } = new(b => Wind(b, Outline));
 
     public static Node Create(Node parent)
     {
@@ -35,13 +37,22 @@ public static class CocoonArt
         return node;
     }
 
-    private static void Wind(MeshBuilder b, ReadOnlySpan<(float, float)> profile, float y, float radius, float tilt)
+    /// <summary>Each turn is shaded where it slips under the next, and slants against its neighbours.</summary>
+    private static void Wind(MeshBuilder b, (float Radius, float Y)[] rings)
     {
-        b.Paint(Silk, 0.15f).Mottle(0.04f).Lathe(default, profile, Sides, capped: false);
-        Band(b, y, radius, tilt);
-    }
+        b.Paint(Silk, 0.35f);
+        for (var ring = 0; ring < rings.Length - 1; ring++)
+        for (var side = 0; side < Sides; side++)
+        {
+            var (p, q, r, s) = (At(ring, side), At(ring, side + 1), At(ring + 1, side + 1), At(ring + 1, side));
+            b.Triangle(p, Thread, q, Thread, r, Silk).Triangle(p, Thread, r, Silk, s, Silk);
+        }
 
-    private static void Band(MeshBuilder b, float y, float radius, float tilt) =>
-        b.Paint(Thread, 0.1f)
-            .Lathe(new(0, y, 0), [(radius, -0.06f), (radius + 0.02f, 0.06f)], Sides, new(tilt / 2, 0, tilt), capped: false);
+        Vector3 At(int ring, int side)
+        {
+            var (radius, y) = rings[ring];
+            var spoke = Vector3.FromYaw((side + 0.5f) * 360 / Sides) * radius;
+            return spoke with { Y = y + (spoke.X + spoke.Z) * MathF.Sin(y * 8) * 0.2f };
+        }
+    }
 }

@@ -41,7 +41,7 @@ public static class Creatures
         {
             Body = body,
             Animator = animator,
-            Height = 2.6f,
+            Height = 2.7f,
             Muzzle = toolTip,
             Hold = body,
             Back = body,

@@ -8,8 +8,17 @@ public static class Portraits
 {
     private static readonly Color Silhouette = Color.Hex(0x5d5670);
 
+    /// <summary>Rearing up with its jaws open.</summary>
+    private static readonly AnimatorController Menace = new(
+        new Clip<SpiderChannel>()
+            .Hold(SpiderChannel.Pitch, -14)
+            .Hold(SpiderChannel.Lift, 0.12f)
+            .Hold(SpiderChannel.TailBend, 24)
+            .Hold(SpiderChannel.JawSpread, 14)
+    );
+
     public static Sprite Player(int branch, int level) =>
-        Crawler($"Player {branch} {level}", parent => Creatures.Player(parent).Wear(PlayerSkins.Of(branch, level)));
+        Crawler($"Player {branch} {level}", parent => Creatures.Player(parent).Wearing(PlayerSkins.Of(branch, level)));
 
     public static Sprite Spider(SpiderType type) => Crawler($"Spider {type}", parent => Creatures.Spider(parent, type));
 
@@ -17,15 +26,20 @@ public static class Portraits
         Crawler(
             $"Locked spider {type}",
             parent =>
-                Creatures.Spider(parent, type).Rig.Material = new Material
+            {
+                var spider = Creatures.Spider(parent, type);
+                spider.Rig.Material = new Material
                 {
-                    Color = new Color(0.14f, 0.14f, 0.14f),
+                    Color = Color.White * 0.14f,
                     Emission = Silhouette,
                     Glow = 0,
-                }
+                };
+                return spider;
+            }
         );
 
-    public static Sprite Scorpion(ScorpionKind kind) => Crawler($"Scorpion {kind}", parent => Creatures.Scorpion(parent, kind));
+    public static Sprite Scorpion(ScorpionKind kind) =>
+        Crawler($"Scorpion {kind}", parent => Creatures.Scorpion(parent, kind));
 
     public static Sprite Human(HumanType type) =>
         Sprite.Of(
@@ -40,5 +54,18 @@ public static class Portraits
             }
         );
 
-    private static Sprite Crawler(string name, Action<Node> build) => Sprite.Of(name, new Portrait(build) { Zoom = 1.1f });
+    private static Sprite Crawler(string name, Func<Node, Creature<SpiderRig>> build) =>
+        Sprite.Of(
+            name,
+            new Portrait(parent =>
+            {
+                var creature = build(parent);
+                if (creature.Rig.Shape.Tail.Count == 1)
+                    creature.Animator.Controller = Menace;
+            })
+            {
+                Yaw = 24,
+                Pitch = 30,
+            }
+        );
 }

@@ -12,8 +12,8 @@ public static partial class Effects
         Origin = Above(0.7f),
         Radius = (0.5f, 1.2f),
         Speed = (1.6f, 2.6f),
-        Size = (0.45f, 0.7f),
-        Color = Fade(0xeaffd8, 0x3fff6a),
+        Size = (0.55f, 0.85f),
+        Color = Fade(0xffffff, 0x7dff9a),
     };
 
     public static ParticleEffect Heal(Node parent) => Add(parent, nameof(Heal), Crosses);
@@ -82,7 +82,7 @@ public static partial class Effects
             {
                 Life = 0.95f,
                 Size = (4, 4),
-                Color = Tint(0xffc83a, 0.7f),
+                Color = Tint(0xffb03a, 0.5f),
             },
             Streak with
             {
@@ -168,7 +168,7 @@ public static partial class Effects
                 Duration = 1,
                 Life = 1.2f,
                 Size = (4, 4.8f),
-                Color = Tint(0xaaff2e, 0.45f),
+                Color = Tint(0xaaff2e, 0.3f),
             },
             Star with
             {

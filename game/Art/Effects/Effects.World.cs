@@ -115,7 +115,7 @@ public static partial class Effects
             {
                 Life = 1.1f,
                 Size = (2.8f, 2.8f),
-                Color = Tint(0xffc83a, 0.7f),
+                Color = Tint(0xffb03a, 0.5f),
             },
             Sparkles with
             {

@@ -10,7 +10,10 @@ internal static class Motes
     private static readonly Curve FadeOut = new((0.25f, 1), (1, 0));
     private static readonly Color Clear = Color.White.WithAlpha(0);
 
-    public static readonly Emitter Cloud = new(new(b => b.Paint(Color.White, 0.45f).Blob(default, 0.55f, 5, 3)), Solid)
+    public static readonly Emitter Cloud = new(
+        new(b => b.Paint(Color.White * 0.85f, Color.White, 0.6f).Blob(default, 0.55f, 5, 3)),
+        Solid
+    )
     {
         Spin = 70,
     };
@@ -82,6 +85,16 @@ internal static class Motes
         Opacity = FadeOut,
     };
 
+    /// <summary>A flicker of lamplight on the ground.</summary>
+    public static readonly Emitter Lamplight = Glow with
+    {
+        Material = new() { Blend = Blend.Light, Unlit = true },
+        Attitude = Attitude.Upright,
+        Origin = new(0, 0.1f, 0),
+        Growth = new((0, 1)),
+        Opacity = new((0, 0), (0.5f, 1), (1, 0)),
+    };
+
     /// <summary>A ring that races outwards over the ground.</summary>
     public static readonly Emitter Wave = new(new(b => Band(b, new(0.5f, 0), new(0.34f, 0))), Sheer)
     {
@@ -93,7 +106,7 @@ internal static class Motes
 
     /// <summary>A wall of light that stands on a circle and fades towards its top.</summary>
     public static readonly Emitter Pillar = new(
-        new(b => Band(Band(b, new(0.5f, 0), new(0.5f, 1.3f)), new(0.49f, 0), new(0.49f, 1.3f), true)),
+        new(b => Band(Band(b, new(0.5f, 0), new(0.54f, 0.9f)), new(0.49f, 0), new(0.53f, 0.9f), true)),
         Light
     )
     {

@@ -8,8 +8,8 @@ namespace Broodkeeper.Art;
 public static class HumanAnimations
 {
     /// <summary>The arm and wrist angles at which a tool is carried.</summary>
-    private const float CarryArm = 42;
-    private const float CarryWrist = -28;
+    private const float CarryArm = 38;
+    private const float CarryWrist = -50;
     private const float Spread = 14;
 
     /// <summary>Degrees by which the rules turn a musketeer away from its target to fire.</summary>
@@ -30,7 +30,9 @@ public static class HumanAnimations
         };
 
     private static AnimatorController With(Clip attack) =>
-        new AnimatorController(Carry().Wave(Squash, 0.018f, 0.5f).Wave(Glance, 24, 0.14f).Wave(RightArm, 3, 0.5f).Wave(Lean, 1.5f, 0.2f))
+        new AnimatorController(
+            Carry().Wave(Squash, 0.018f, 0.5f).Wave(Glance, 24, 0.14f).Wave(RightArm, 3, 0.5f).Wave(Lean, 1.5f, 0.2f)
+        )
             .While("IsMove", Carry().Hold(Bow, 7).Hold(Nod, -5))
             .While("IsRun", Flail(), layer: 1)
             .On("Attack", attack)
@@ -42,9 +44,10 @@ public static class HumanAnimations
         new HumanClip()
             .Hold(RightArm, CarryArm)
             .Hold(Wrist, CarryWrist)
+            .Hold(Flourish, 16)
             .Hold(RightSpread, Spread)
             .Hold(LeftSpread, Spread)
-            .Hold(Nod, -8)
+            .Hold(Nod, -12)
             .Hold(ArmSwing, 1);
 
     private static HumanClip Blow() =>
@@ -101,7 +104,7 @@ public static class HumanAnimations
             .Hold(RightArm, 230)
             .Hold(LeftSpread, 50)
             .Hold(RightSpread, 50)
-            .Hold(Wrist, 170)
+            .Hold(Wrist, 220)
             .Wave(LeftArm, 60, 4)
             .Wave(RightArm, 60, 4, 0.5f)
             .Wave(LeftSpread, 36, 3.1f)
@@ -125,10 +128,16 @@ public static class HumanAnimations
             .Keys(Stride, (0, 0), (0.25f, 35), (0.6f, 0))
             .Keys(Straddle, (0, 0), (0.45f, 20))
             .Keys(Glance, (0.4f, 0), (0.7f, 35))
-            .Keys(HatLift, (0.1f, 0), (0.55f, 0.45f));
+            .Keys(HatLift, (0.1f, 0), (0.6f, 1))
+            .Keys(Bare, (0.35f, 0), (0.7f, 1));
 
     private static HumanClip Stiff() =>
-        new HumanClip { Fade = 0.1f }.Hold(Limp, 1).Hold(Bare, 1).Hold(LeftSpread, -14).Hold(RightSpread, -14).Hold(Squash, 0.02f);
+        new HumanClip { Fade = 0.1f }
+            .Hold(Limp, 1)
+            .Hold(Bare, 1)
+            .Hold(LeftSpread, -14)
+            .Hold(RightSpread, -14)
+            .Hold(Bundled, 1);
 
     private static HumanClip Flinch() =>
         new HumanClip(0.35f)

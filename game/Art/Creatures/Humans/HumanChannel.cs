@@ -9,8 +9,6 @@ public enum HumanChannel
     /// <summary>Tips the whole figure forward about its feet.</summary>
     Topple,
 
-    /// <summary>Turns the whole figure.</summary>
-    Turn,
     Squash,
 
     /// <summary>Bends forward at the waist.</summary>
@@ -31,6 +29,9 @@ public enum HumanChannel
     /// <summary>Tips the tool: at 0 it stands square to the arm, at 90 it continues it.</summary>
     Wrist,
 
+    /// <summary>Leans the tool out to the side, clear of the face.</summary>
+    Flourish,
+
     /// <summary>Swings the left leg forward and the right one back.</summary>
     Stride,
     Straddle,
@@ -43,6 +44,9 @@ public enum HumanChannel
 
     /// <summary>From 0 to 1: the hat and the tool shrink away.</summary>
     Bare,
+
+    /// <summary>From 0 to 1: the body is squeezed to fit inside a cocoon.</summary>
+    Bundled,
 
     /// <summary>Units that the hat has flown off the head.</summary>
     HatLift,

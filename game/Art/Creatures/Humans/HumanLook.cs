@@ -10,7 +10,7 @@ public sealed record HumanLook(Mesh Torso, Mesh Head, Mesh Hat, Mesh Arm, Mesh L
     public const float ArmLength = 0.56f;
     public const float TorsoHeight = 0.7f;
 
-    public float Size { get; init; } = 1.08f;
+    public float Size { get; init; } = 1.12f;
 
     /// <summary>From the spine to a shoulder.</summary>
     public float Shoulder { get; init; } = 0.4f;

@@ -21,18 +21,58 @@ public static class HumanLooks
     {
         [HumanType.Civil] =
         [
-            .. Dress(Color.Hex(0xff9d3a), Leather, f => f.With(Hats.Cap(Color.Hex(0x3f8fe0)), Tools.Loaf)),
-            .. Dress(Color.Hex(0xff7f96), Linen, f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Linen), Tools.Pan)),
-            .. Dress(Color.Hex(0x55b8f0), Linen, f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Color.Hex(0xff7f96)), Tools.Loaf)),
+            .. Dress(Color.Hex(0xff7a3a), Leather, f => f.With(Hats.Cap(Color.Hex(0x3f8fe0)), Tools.Loaf)),
+            .. Dress(
+                Color.Hex(0xff7f96),
+                Linen,
+                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Linen), Tools.Pan)
+            ),
+            .. Dress(
+                Color.Hex(0x55b8f0),
+                Linen,
+                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Color.Hex(0xff7f96)), Tools.Loaf)
+            ),
         ],
-        [HumanType.Laborant] = Dress(Color.White, Soot, f => (f with { Skirt = f.Shirt, Hair = Linen }).With(Hats.Goggles, Tools.Flask)),
+        [HumanType.Laborant] = Dress(
+            Color.White,
+            Soot,
+            f => (f with { Skirt = f.Shirt, Hair = Linen }).With(Hats.Goggles, Tools.Flask)
+        ),
         [HumanType.Peasant] = Dress(Linen, Denim, f => (f with { Apron = Denim }).With(Hats.Straw, Tools.Pitchfork)),
-        [HumanType.Lumberjack] = Dress(Color.Hex(0xd8322a), Denim, f => (f with { Girth = 1.2f, HasBeard = true }).With(Hats.Beanie, Tools.Axe)),
-        [HumanType.Miner] = Dress(Color.Hex(0x52658f), Soot, f => (f with { Girth = 1.1f, Apron = Color.Hex(0xff8a1c) }).With(Hats.Helmet, Tools.Pickaxe)),
-        [HumanType.Stonemason] = Dress(Color.Hex(0xc9793a), Soot, f => (f with { Girth = 1.2f, Apron = Linen, HasBareArms = true }).With(Hats.PaperCap, Tools.Mallet)),
-        [HumanType.TorchBearer] = Dress(Color.Hex(0x8f2a20), Soot, f => (f with { Skirt = f.Shirt * 0.8f }).With(Hats.Hood, Tools.Torch)),
-        [HumanType.Musketeer] = Dress(Color.Hex(0x2f5fe0), Linen, f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Tricorn, Tools.Musket) with { ToolLength = 1.5f }),
-        [HumanType.HammerMan] = Dress(Leather, Soot, f => (f with { Girth = 1.4f, HasBareArms = true, HasBeard = true }).With(Hats.HornedCap, Tools.Sledge) with { Size = 1.22f }),
+        [HumanType.Lumberjack] = Dress(
+            Color.Hex(0xd8322a),
+            Denim,
+            f => (f with { Girth = 1.2f, HasBeard = true }).With(Hats.Beanie, Tools.Axe)
+        ),
+        [HumanType.Miner] = Dress(
+            Color.Hex(0x52658f),
+            Soot,
+            f => (f with { Girth = 1.1f, Apron = Color.Hex(0xff8a1c) }).With(Hats.Helmet, Tools.Pickaxe)
+        ),
+        [HumanType.Stonemason] = Dress(
+            Color.Hex(0xc9793a),
+            Soot,
+            f => (f with { Girth = 1.2f, Apron = Linen, HasBareArms = true }).With(Hats.PaperCap, Tools.Mallet)
+        ),
+        [HumanType.TorchBearer] = Dress(
+            Color.Hex(0xb03426),
+            Soot,
+            f => (f with { Skirt = f.Shirt * 0.8f }).With(Hats.Hood, Tools.Torch)
+        ),
+        [HumanType.Musketeer] = Dress(
+            Color.Hex(0x2f5fe0),
+            Linen,
+            f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Tricorn, Tools.Musket) with { ToolLength = 1.5f }
+        ),
+        [HumanType.HammerMan] = Dress(
+            Leather,
+            Soot,
+            f =>
+                (f with { Girth = 1.4f, HasBareArms = true, HasBeard = true }).With(Hats.HornedCap, Tools.Sledge) with
+                {
+                    Size = 1.22f,
+                }
+        ),
     };
 
     public static IReadOnlyList<HumanLook> Of(HumanType type) => Looks[type];

@@ -62,18 +62,30 @@ public sealed class HumanRig : CreatureRig
         var stride = MathF.Asin(reach * HalfStep / LegLength) + _pose.Radians(Stride);
         var tuck = MathF.Sin(_phase * MathF.Tau) * pace * 0.3f;
         var hips = LegLength * float.Lerp(1, MathF.Cos(stride), 0.7f);
+        var bundle = new Vector3(0.3f / Look.Shoulder, 1, 0.8f) / Size;
         var figure =
-            Squashed(_pose[Squash]) * Bone(new(0, _pose[Lift], _pose[Lunge]), _pose.Radians(Topple), _pose.Radians(Turn));
+            Matrix4x4.CreateScale(Vector3.Lerp(Vector3.One, bundle, _pose[Bundled]))
+            * Squashed(_pose[Squash])
+            * Bone(new(0, _pose[Lift], _pose[Lunge]), _pose.Radians(Topple));
 
         _leftLeg = Leg(-1, hips, stride, tuck) * figure;
         _rightLeg = Leg(1, hips, -stride, -tuck) * figure;
-        _torso = Bone(new(0, hips, 0), _pose.Radians(Bow), _pose.Radians(Twist) - reach * 0.14f, _pose.Radians(Lean) + tuck * 0.15f) * figure;
+        _torso =
+            Bone(
+                new(0, hips, 0),
+                _pose.Radians(Bow),
+                _pose.Radians(Twist) - reach * 0.14f,
+                _pose.Radians(Lean) + tuck * 0.15f
+            ) * figure;
         _head = Bone(new(0, TorsoHeight, 0), _pose.Radians(Nod), _pose.Radians(Glance) + reach * 0.1f) * _torso;
 
         var swing = -MathF.Cos(_phase * MathF.Tau) * pace * _pose[ArmSwing];
         _leftArm = Arm(-1, _pose.Radians(LeftArm) - swing * 0.9f, _pose.Radians(LeftSpread));
         _rightArm = Arm(1, _pose.Radians(RightArm) + swing * 0.35f, _pose.Radians(RightSpread));
-        _tool = Bone(new(0, -ArmLength, 0), MathF.PI / 2 + _pose.Radians(Wrist)) * _rightArm;
+        _tool =
+            Bone(default, 0, roll: -_pose.Radians(Flourish))
+            * Bone(new(0, -ArmLength, 0), MathF.PI / 2 + _pose.Radians(Wrist))
+            * _rightArm;
         ToolTip.LocalPosition = Vector3.Transform(Vector3.UnitY * Look.ToolLength, _tool) * Size;
     }
 

@@ -8,10 +8,25 @@ public static class Tools
     private static readonly Color Steel = Color.Hex(0xdce6f2);
 
     public static Mesh Pan { get; } =
-        new(b => Shaft(b, 0.4f).Paint(Iron).Lathe(new(0, 0.66f, 0.05f), [(0, 0), (0.28f, 0), (0.37f, 0.12f), (0, 0.04f)], 6, new(-90, 0, 0), false));
+        new(b =>
+            Shaft(b, 0.4f)
+                .Paint(Iron)
+                .Lathe(new(0, 0.66f, 0.05f), [(0, 0), (0.28f, 0), (0.37f, 0.12f), (0, 0.04f)], 6, new(-90, 0, 0), false)
+        );
 
     public static Mesh Loaf { get; } =
-        new(b => b.Paint(Color.Hex(0xc98234), Color.Hex(0xf5c878)).Tube([(new(0, -0.3f, 0), 0), (new(0, -0.1f, 0), 0.15f), (new(0, 0.85f, 0), 0.18f), (new(0, 1.05f, 0), 0)], 4));
+        new(b =>
+            b.Paint(Color.Hex(0xc98234), Color.Hex(0xffd98a), 0.4f)
+                .Tube(
+                    [
+                        (new(0, -0.3f, 0), 0),
+                        (new(0, -0.1f, 0), 0.15f),
+                        (new(0, 0.85f, 0), 0.18f),
+                        (new(0, 1.05f, 0), 0),
+                    ],
+                    4
+                )
+        );
 
     public static Mesh Flask { get; } =
         new(b =>
@@ -24,7 +39,9 @@ public static class Tools
     public static Mesh Pitchfork { get; } =
         new(b =>
         {
-            Shaft(b, 1.1f).Paint(Steel).Limb(new(-0.3f, 1.1f, 0), new(0.3f, 1.1f, 0), 0.08f, 0.08f, 3, capped: false);
+            Shaft(b, 1.1f)
+                .Paint(Steel, 0.5f)
+                .Limb(new(-0.3f, 1.1f, 0), new(0.3f, 1.1f, 0), 0.08f, 0.08f, 3, capped: false);
             for (var tine = -1; tine <= 1; tine++)
                 b.Limb(new(tine * 0.25f, 1.08f, 0), new(tine * 0.3f, 1.8f, 0), 0.085f, 0, 3, capped: false);
         });
@@ -32,19 +49,41 @@ public static class Tools
     public static Mesh Axe { get; } =
         new(b =>
             Shaft(b, 1.25f)
-                .Paint(Steel * 0.8f, Steel)
-                .Plate(new(0, 1, 0), [new(-0.14f, -0.12f), new(0.56f, -0.4f), new(0.7f, 0), new(0.56f, 0.4f), new(-0.14f, 0.14f)], 0.14f, new(0, -55, 0))
+                .Paint(Steel * 0.8f, Steel, 0.45f)
+                .Plate(
+                    new(0, 1, 0),
+                    [new(-0.14f, -0.12f), new(0.56f, -0.4f), new(0.7f, 0), new(0.56f, 0.4f), new(-0.14f, 0.14f)],
+                    0.14f,
+                    new(0, -50, 0)
+                )
         );
 
     public static Mesh Pickaxe { get; } =
         new(b =>
             Shaft(b, 1.2f)
-                .Paint(Steel * 0.7f, Steel)
-                .Group(default, new(0, 35, 0), m => m.Tube([(new(0, 0.86f, -0.75f), 0), (new(0, 1.14f, -0.25f), 0.13f), (new(0, 1.14f, 0.25f), 0.13f), (new(0, 0.86f, 0.75f), 0)], 3))
+                .Paint(Steel * 0.7f, Steel, 0.45f)
+                .Group(
+                    default,
+                    new(0, 55, 0),
+                    m =>
+                        m.Tube(
+                            [
+                                (new(0, 0.86f, -0.75f), 0),
+                                (new(0, 1.14f, -0.25f), 0.13f),
+                                (new(0, 1.14f, 0.25f), 0.13f),
+                                (new(0, 0.86f, 0.75f), 0),
+                            ],
+                            3
+                        )
+                )
         );
 
     public static Mesh Mallet { get; } =
-        new(b => Shaft(b, 0.7f).Paint(Color.Hex(0x8f8a80), Color.Hex(0xd6d0c2)).Blob(new(0, 0.9f, 0), new(0.44f, 0.42f, 0.5f), 5, 3, lumpiness: 0.15f));
+        new(b =>
+            Shaft(b, 0.7f)
+                .Paint(Color.Hex(0x8f8a80), Color.Hex(0xd6d0c2))
+                .Blob(new(0, 0.9f, 0), new(0.44f, 0.42f, 0.5f), 5, 3, lumpiness: 0.15f)
+        );
 
     public static Mesh Sledge { get; } =
         new(b => Shaft(b, 1.15f).Paint(Iron, Steel * 0.8f).Box(new(0, 1.22f, 0), new(0.5f, 0.5f, 0.9f), new(0, 25, 0)));
@@ -69,5 +108,5 @@ public static class Tools
         );
 
     private static MeshBuilder Shaft(MeshBuilder b, float length) =>
-        b.Paint(Wood).Limb(new(0, -0.3f, 0), new(0, length, 0), 0.075f, 0.075f, 3, capped: false);
+        b.Paint(Wood, 0.25f).Limb(new(0, -0.3f, 0), new(0, length, 0), 0.085f, 0.085f, 3, capped: false);
 }

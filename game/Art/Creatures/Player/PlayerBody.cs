@@ -13,19 +13,19 @@ public static class PlayerBody
         Body(
             new(Violet, Plum, Acid),
             Lilac,
-            ["----------", "-.........", "o-.-......", "o-.-......", "o-.-......", "-.........", "----------"]
+            ["----------", "..........", "o-........", "o-..o.....", "o-..o.....", "o-........", "----------"]
         );
 
     public static SpiderShape Poison { get; } =
         Body(
-            new(Plum, Color.Hex(0x1f8f78), Acid),
-            Acid,
+            new(Plum * 1.1f, Color.Hex(0x137a6e), Acid),
+            Color.Hex(0x3ff0b4),
             ["..........", "--.-......", "----o.....", "----o.....", "----o.....", "--.-......", "oo........"]
         );
 
     public static SpiderShape Spikes { get; } =
         Body(
-            new(Color.Hex(0x7d2372), Charcoal, Color.Hex(0xff5470)),
+            new(Color.Hex(0x8f2a8c), Charcoal, Color.Hex(0xff5470)),
             Color.Hex(0xff5470),
             ["----------", "o-........", "o---......", "o-..o.....", "o---......", "o-........", "----------"]
         );
@@ -33,7 +33,7 @@ public static class PlayerBody
     private static SpiderShape Body(Coat coat, Color band, string[] markings) =>
         new()
         {
-            Size = 2,
+            Size = 2.1f,
             Height = 1.35f,
             Saddle = new(0, 1.3f, -0.7f),
             Thorax = new(b => Front(b, coat)),
@@ -55,21 +55,21 @@ public static class PlayerBody
         {
             var eye = Head.At(0.24f, 44);
             m.Paint(Acid, 1)
-                .Blob(eye, new Vector3(0.088f, 0.088f, 0.07f), 6, 4)
+                .Blob(eye, new Vector3(0.105f, 0.105f, 0.08f), 6, 4)
                 .Blob(Head.At(0.35f, 72), 0.05f, 4, 2)
                 .Blob(Head.At(0.4f, 16), 0.042f, 4, 2);
             m.Paint(Charcoal)
                 .Blob(
-                    eye + new Vector3(-0.004f, 0.024f, 0.056f),
-                    new Vector3(0.026f, 0.058f, 0.024f),
+                    eye + new Vector3(-0.004f, 0.028f, 0.066f),
+                    new Vector3(0.034f, 0.07f, 0.028f),
                     4,
                     2,
                     new(-25, 0, 0)
                 );
             m.Paint(Charcoal, Plum)
                 .Limb(
-                    eye + new Vector3(-0.1f, 0.05f, 0.03f),
-                    eye + new Vector3(0.12f, 0.13f, -0.06f),
+                    eye + new Vector3(-0.11f, 0.06f, 0.04f),
+                    eye + new Vector3(0.13f, 0.15f, -0.06f),
                     0.04f,
                     0.015f,
                     3
@@ -93,13 +93,13 @@ public static class PlayerBody
             new(b =>
                 b.Paint(Charcoal, coat.Main)
                     .Tube([(default, 0.06f), (knee * 0.6f, 0.088f), (knee, 0.058f)], 4, capped: false)
-                    .Paint(band)
+                    .Paint(band, 0.25f)
                     .Blob(knee, new Vector3(0.085f, 0.085f, 0.1f), 5, 3)
             ),
             new(b =>
                 b.Paint(coat.Main * 0.6f, coat.Main)
                     .Tube([(default, 0.055f), (new(0, 0.04f, 0.2f), 0.092f), (ankle, 0.066f)], 4, capped: false)
-                    .Paint(band)
+                    .Paint(band, 0.25f)
                     .Limb(ankle, toe, 0.068f, 0.056f, 4, capped: false)
                     .Paint(Charcoal)
                     .Limb(toe, new(0, 0, bones.Lower), 0.056f, 0, 4, capped: false)

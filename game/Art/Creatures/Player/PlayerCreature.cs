@@ -9,9 +9,9 @@ public sealed record PlayerCreature : Creature<SpiderRig>
     public PlayerCreature(Creature<SpiderRig> spider)
         : base(spider)
     {
+        Rig.Shadow = Shadow.Always;
         var shape = Rig.Shape;
-        Rig.FootTargets = FootTargets =
-        [
+        Rig.FootTargets = FootTargets = [
             .. Enumerable
                 .Range(0, SpiderLegs.Count)
                 .Select(leg => Body.AddChild("Foot", shape.Legs.Rest(leg) * shape.Size)),
@@ -20,7 +20,7 @@ public sealed record PlayerCreature : Creature<SpiderRig>
         Parts = Enum.GetValues<MeshType>()
             .ToDictionary(
                 type => type,
-                type => sockets[BoneOf(type)].AddChild(type.ToString()).Add(new MeshRenderer { Shadow = Shadow.Fine })
+                type => sockets[BoneOf(type)].AddChild(type.ToString()).Add(new MeshRenderer())
             );
     }
 
@@ -30,7 +30,7 @@ public sealed record PlayerCreature : Creature<SpiderRig>
     public IReadOnlyDictionary<MeshType, MeshRenderer> Parts { get; }
 
     /// <summary>Dresses a model that only stands for a picture.</summary>
-    internal void Wear(PlayerSkin skin)
+    internal PlayerCreature Wearing(PlayerSkin skin)
     {
         Rig.Shape = skin.MainMesh;
         foreach (var part in skin.Meshes)
@@ -41,6 +41,7 @@ public sealed record PlayerCreature : Creature<SpiderRig>
             renderer.Node.LocalRotation = Quaternion.Euler(part.Rotation);
             renderer.Node.LocalScale = part.Scale;
         }
+        return this;
     }
 
     private static SpiderBone BoneOf(MeshType type) =>

@@ -6,7 +6,7 @@ namespace Broodkeeper.Art;
 /// <summary>What grows on the player as it levels up, each modelled in place on the bone that carries it.</summary>
 public static class PlayerParts
 {
-    private static readonly Color OldBone = Color.Hex(0xcdb78f);
+    private static readonly Color OldBone = Color.Hex(0xf0dcb4);
 
     /// <summary>Places on the abdomen, in the order in which they fill: along it, and degrees from the spine.</summary>
     private static readonly (float Along, float Around, float Size)[] Sites =
@@ -29,9 +29,9 @@ public static class PlayerParts
             MeshType.Hair,
             b =>
             {
-                b.Paint(color * 0.6f, color, 0.15f);
+                b.Paint(color * 0.85f, color * 1.1f, 0.5f);
                 for (var around = -88; around <= 88; around += 22)
-                    Thorax.Thorn(b, 0.42f, around, length * (around % 44 == 0 ? 1 : 0.75f), 0.085f, rake: 0.55f);
+                    Thorax.Thorn(b, 0.42f, around, length * (around % 44 == 0 ? 1.15f : 0.85f), 0.1f, rake: 0.25f);
             }
         );
 
@@ -41,7 +41,7 @@ public static class PlayerParts
             MeshType.Bones,
             b =>
             {
-                b.Paint(OldBone, Ivory);
+                b.Paint(OldBone * 0.9f, OldBone, 0.4f);
                 for (var i = 0; i < ribs; i++)
                 {
                     var along = 0.32f + i * 0.42f / (ribs - 1);
@@ -72,7 +72,8 @@ public static class PlayerParts
                 dome.Model(b, new(Ivory, Charcoal, Ivory), "........", ".-......", "........", "........");
                 b.Paint(Ivory).Limb(new(0, 0.34f, 0.46f), new(0, 0.17f, 0.68f), 0.07f, 0, 3, capped: false);
                 if (horns > 0)
-                    b.Paint(Ivory, hornTip).Mirrored(m => m.Group(new(0.17f, 0.34f, 0.28f), default, new(horns), Horn));
+                    b.Paint(Ivory, hornTip, 0.4f)
+                        .Mirrored(m => m.Group(new(0.17f, 0.34f, 0.28f), default, new(horns), Horn));
             }
         );
 
@@ -108,7 +109,7 @@ public static class PlayerParts
         Part(
             type,
             b =>
-                b.Paint(tip, Ivory, 0.25f)
+                b.Paint(tip, Ivory, 0.45f)
                     .Group(
                         default,
                         default,

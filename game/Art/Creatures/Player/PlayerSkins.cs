@@ -6,6 +6,7 @@ namespace Broodkeeper.Art;
 /// <summary>Every look of the player. Each level adds a part or makes one plainly larger.</summary>
 public static class PlayerSkins
 {
+    private static readonly Color Mint = Color.Hex(0x3ff0b4);
     private static readonly Color Coral = Color.Hex(0xff5470);
 
     public static IReadOnlyList<PlayerSkin> All { get; } =
@@ -15,11 +16,11 @@ public static class PlayerSkins
         Root(3, 1.2f, Hair(Magenta, 0.38f), Bones(3)),
         Root(4, 1.3f, Hair(Magenta, 0.42f), Bones(3), Skull(0.6f, Ivory)),
         Root(5, 1.3f, Hair(Magenta, 0.42f), Bones(4), Skull(0.9f, Ivory)),
-        Poison(5, 1.3f, Hair(Acid, 0.4f), Bubbles(2), Skull(0.6f, Acid)),
-        Poison(6, 1.4f, Hair(Acid, 0.44f), Bubbles(4), Skull(0.9f, Acid)),
-        Poison(7, 1.5f, Hair(Acid, 0.46f), Bubbles(5), Skull(1.1f, Acid), Bones(3)),
-        Poison(8, 1.6f, Hair(Acid, 0.5f), Bubbles(6), Skull(1.3f, Acid), Bones(3), Spikes(0, 0.4f, Ivory, Acid)),
-        Poison(9, 1.8f, Hair(Acid, 0.54f), Bubbles(7), Skull(1.6f, Acid), Bones(4), Spikes(0, 0.65f, Ivory, Acid)),
+        Poison(5, 1.3f, Hair(Mint, 0.4f), Bubbles(2), Skull(0.6f, Acid)),
+        Poison(6, 1.4f, Hair(Mint, 0.44f), Bubbles(4), Skull(0.9f, Acid)),
+        Poison(7, 1.5f, Hair(Mint, 0.46f), Bubbles(5), Skull(1.1f, Acid), Bones(3)),
+        Poison(8, 1.6f, Hair(Mint, 0.5f), Bubbles(6), Skull(1.3f, Acid), Bones(3), Spikes(0, 0.4f, Ivory, Acid)),
+        Poison(9, 1.8f, Hair(Mint, 0.54f), Bubbles(7), Skull(1.6f, Acid), Bones(4), Spikes(0, 0.65f, Ivory, Acid)),
         Spiked(5, 1.3f, Hair(Coral, 0.4f), Spikes(1, 0.36f, Coral, Ivory), Skull(0.6f, Coral)),
         Spiked(6, 1.4f, Hair(Coral, 0.44f), Spikes(3, 0.42f, Coral, Ivory), Skull(0.9f, Coral)),
         Spiked(7, 1.5f, Hair(Coral, 0.46f), Spikes(4, 0.48f, Coral, Ivory), Skull(1.1f, Coral), Bones(3)),

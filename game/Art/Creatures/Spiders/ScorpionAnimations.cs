@@ -8,18 +8,25 @@ public static class ScorpionAnimations
 {
     public static AnimatorController Controller { get; } =
         new AnimatorController(
-            new SpiderClip().Wave(Lift, 0.012f, 0.5f).Wave(TailBend, 3, 0.5f).Wave(TailSway, 14, 0.3f).Wave(JawSpread, 6, 0.7f)
+            new SpiderClip()
+                .Wave(Lift, 0.012f, 0.5f)
+                .Wave(TailBend, 3, 0.5f)
+                .Wave(TailSway, 14, 0.3f)
+                .Wave(JawSpread, 6, 0.7f)
         )
             .While("IsMove", new SpiderClip().Hold(TailBend, -5).Hold(JawLift, 10).Wave(JawSpread, 7, 2))
             .While("CocoonTheft", Tug())
             .On("AttackTrigger", "AttackValue", Jab(LeftThrust, 1), Jab(RightThrust, -1), Pinch(), Sting())
             .On("PanicTrigger", "PanicType", Pinch(), Sting())
-            .Hold("Death", SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -46)).Keys(TailSway, (0.2f, 0), (0.7f, 60)))
+            .Hold(
+                "Death",
+                SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -46)).Keys(TailSway, (0.2f, 0), (0.7f, 60))
+            )
             .React("Hit", SpiderAnimations.Flinch);
 
     private static SpiderClip Jab(SpiderChannel claw, float side) =>
         new SpiderClip(0.75f)
-            .Keys(claw, (0, 0), (0.24f, -0.3f), (0.35f, 0.42f), (0.44f, 0.38f), (0.72f, 0))
+            .Keys(claw, (0, 0), (0.24f, -0.36f), (0.35f, 0.26f), (0.44f, 0.24f), (0.72f, 0))
             .Keys(Yaw, (0, 0), (0.24f, -20 * side), (0.35f, 20 * side), (0.72f, 0))
             .Keys(TailSway, (0, 0), (0.28f, 30 * side), (0.44f, -36 * side), (0.74f, 0))
             .Keys(Lunge, (0, 0), (0.24f, -0.12f), (0.35f, 0.3f), (0.72f, 0))

@@ -3,17 +3,38 @@ namespace Broodkeeper.Art;
 /// <summary>The models of scorpions: rust and ochre while hostile, violet once they serve the brood.</summary>
 public static class ScorpionShapes
 {
-    private static readonly Color Rust = Color.Hex(0xb8431c);
-    private static readonly Color Ochre = Color.Hex(0xf5b23a);
+    private static readonly Color Rust = Color.Hex(0xa8341a);
+    private static readonly Color Ochre = Color.Hex(0xffc247);
     private static readonly Color Umber = Color.Hex(0x4d1f16);
     private static readonly Color Ember = Color.Hex(0xff7a1c);
 
-    private static readonly SpiderShape Guard = Scorpion(new(Rust, Ochre, Color.Hex(0xfff07a)), Umber, size: 1.15f, claw: 1);
-    private static readonly SpiderShape Raider = Scorpion(new(Ochre, Umber, Color.Hex(0xff3b24)), Umber, size: 1.05f, claw: 0.8f);
-    private static readonly SpiderShape Boss = Scorpion(new(Color.Hex(0x5c1a16), Rust, Ember), Color.Hex(0x2b1214), size: 2.4f, claw: 1.25f, isSpiny: true);
+    private static readonly SpiderShape Guard = Scorpion(
+        new(Rust, Ochre, Color.Hex(0xfff07a)),
+        Umber,
+        size: 1.15f,
+        claw: 1
+    );
+    private static readonly SpiderShape Raider = Scorpion(
+        new(Ochre, Umber, Color.Hex(0xff3b24)),
+        Umber,
+        size: 1.05f,
+        claw: 0.8f
+    );
+    private static readonly SpiderShape Boss = Scorpion(
+        new(Color.Hex(0x5c1a16), Rust, Ember),
+        Color.Hex(0x2b1214),
+        size: 2.2f,
+        claw: 1.25f,
+        isSpiny: true
+    );
 
     public static SpiderShape Recruit { get; } =
-        Scorpion(new(BroodColors.Violet, Color.Hex(0x35e0cf), BroodColors.Acid), BroodColors.Charcoal, size: 1.15f, claw: 1);
+        Scorpion(
+            new(BroodColors.Violet, Color.Hex(0x35e0cf), BroodColors.Acid),
+            BroodColors.Charcoal,
+            size: 1.15f,
+            claw: 1
+        );
 
     public static SpiderShape Of(ScorpionKind kind) =>
         kind switch
@@ -40,18 +61,22 @@ public static class ScorpionShapes
                 new(middle, new(b => Stinger(b, coat, dark))),
             ],
             Jaw = new(new(0.24f, 0, 0.42f), new(b => Claw(b, coat, dark, claw, isSpiny))),
-            Legs = SpiderLegs.Plain(dark, coat.Main, dark, 0.07f, 0.95f) with { FirstAngle = 66, LastAngle = 140 },
+            Legs = SpiderLegs.Plain(dark, Color.Lerp(dark, coat.Main, 0.6f), dark, 0.075f, 0.95f) with
+            {
+                FirstAngle = 66,
+                LastAngle = 140,
+            },
         };
     }
 
     private static void Trunk(MeshBuilder b, Coat coat, bool isSpiny)
     {
         var trunk = new Shell(default, new(0.44f, 0.26f, 0.72f)) { Taper = -0.15f };
-        trunk.Model(b, coat, "......", "......", "-.....", "-.....", "--....");
+        trunk.Model(b, coat, "......", "......", "-.....", "......", "-.....", "--....");
         b.Paint(coat.Mark, 1).Mirrored(m => m.Blob(trunk.At(0.22f, 32), 0.085f, 4, 2));
         if (!isSpiny)
             return;
-        b.Paint(coat.Mark, BroodColors.Ivory);
+        b.Paint(coat.Mark, BroodColors.Ivory, 0.5f);
         for (var i = 0; i < 3; i++)
             b.Mirrored(m => trunk.Thorn(m, 0.36f + i * 0.13f, 48, 0.36f - i * 0.05f, 0.09f));
         trunk.Thorn(b, 0.3f, 0, 0.4f, 0.1f, -0.4f);
@@ -60,34 +85,49 @@ public static class ScorpionShapes
     private static void Link(MeshBuilder b, Coat coat, Color dark, Vector3 end, float radius, bool isSpiny)
     {
         b.Paint(dark, coat.Main * 1.15f)
-            .Tube([(end * -0.15f, radius * 0.55f), (end * 0.7f, radius), (end * 1.15f, radius * 0.4f)], 4, capped: false);
+            .Tube(
+                [(end * -0.15f, radius * 0.55f), (end * 0.7f, radius), (end * 1.15f, radius * 0.4f)],
+                4,
+                capped: false
+            );
         if (isSpiny)
-            b.Paint(coat.Mark, BroodColors.Ivory)
+            b.Paint(coat.Mark, BroodColors.Ivory, 0.5f)
                 .Mirrored(m => m.Limb(end * 0.65f, end * 0.8f + new Vector3(0.36f, 0, -0.1f), 0.08f, 0, 3, false));
     }
 
     private static void Stinger(MeshBuilder b, Coat coat, Color dark) =>
         b.Paint(coat.Main, coat.Trim)
-            .Tube([(new(0, -0.08f, -0.04f), 0.08f), (new(0, 0.18f, 0.12f), 0.14f), (new(0, 0.28f, 0.4f), 0.23f), (new(0, 0.24f, 0.62f), 0.09f)], 4, false)
+            .Tube(
+                [
+                    (new(0, -0.08f, -0.04f), 0.08f),
+                    (new(0, 0.18f, 0.12f), 0.14f),
+                    (new(0, 0.28f, 0.4f), 0.23f),
+                    (new(0, 0.24f, 0.62f), 0.09f),
+                ],
+                4,
+                false
+            )
             .Paint(coat.Mark, 0.8f)
             .Limb(new(0, 0.26f, 0.58f), new(0, 0.02f, 0.98f), 0.1f, 0, 3, capped: false);
 
     private static void Claw(MeshBuilder b, Coat coat, Color dark, float size, bool isSpiny)
     {
         var wrist = new Vector3(0.38f, 0.04f, 0.2f);
-        b.Paint(dark, coat.Main).Limb(default, wrist, 0.08f, 0.1f, 3, capped: false);
+        b.Paint(dark, coat.Main).Tube([(new(-0.15f, 0, -0.4f), 0), (default, 0.09f), (wrist, 0.1f)], 3, capped: false);
         b.Group(
             wrist,
             new Vector3(0, -8, 0),
             new Vector3(size, size * 0.8f, size),
             hand =>
             {
-                hand.Paint(coat.Main, coat.Main * 1.15f).Tube([(new(0, 0, -0.12f), 0), (new(0, 0, 0.16f), 0.27f), (new(0, 0, 0.42f), 0)], 4, false);
-                hand.Paint(coat.Trim)
+                hand.Paint(coat.Main, coat.Main * 1.15f)
+                    .Tube([(new(0, 0, -0.12f), 0), (new(0, 0, 0.16f), 0.27f), (new(0, 0, 0.42f), 0)], 4, false);
+                hand.Paint(coat.Trim, 0.2f)
                     .Tube([(new(0.06f, 0, 0.2f), 0.15f), (new(0.17f, 0, 0.48f), 0.12f), (new(0, 0, 0.8f), 0)], 3, false)
                     .Limb(new(-0.1f, 0, 0.2f), new(-0.2f, 0, 0.64f), 0.12f, 0, 3, capped: false);
                 if (isSpiny)
-                    hand.Paint(coat.Mark, BroodColors.Ivory).Limb(new(0.05f, 0.1f, 0.14f), new(0.25f, 0.45f, 0), 0.09f, 0, 3, false);
+                    hand.Paint(coat.Mark, BroodColors.Ivory, 0.5f)
+                        .Limb(new(0.05f, 0.1f, 0.14f), new(0.25f, 0.45f, 0), 0.09f, 0, 3, false);
             }
         );
     }

@@ -3,7 +3,7 @@ namespace Broodkeeper.Art;
 /// <summary>An egg-shaped body lying along z whose facets carry its markings, so that they cost no triangles.</summary>
 public sealed record Shell(Vector3 Center, Vector3 Radii)
 {
-    private const float BellyShade = 0.55f;
+    private const float BellyShade = 0.65f;
 
     /// <summary>Above 0 the rear is fatter than the front; below 0 it comes to a point.</summary>
     public float Taper { get; init; }
@@ -40,7 +40,15 @@ public sealed record Shell(Vector3 Center, Vector3 Radii)
         });
 
     /// <summary>A pointed growth standing out of the surface and swept back by <paramref name="rake"/>.</summary>
-    public MeshBuilder Thorn(MeshBuilder b, float along, float around, float length, float radius, float rake = 0.3f, int sides = 3)
+    public MeshBuilder Thorn(
+        MeshBuilder b,
+        float along,
+        float around,
+        float length,
+        float radius,
+        float rake = 0.3f,
+        int sides = 3
+    )
     {
         var (normal, foot) = (Normal(along, around), At(along, around));
         var tip = foot + (normal - Vector3.UnitZ * rake).Normalized * length;

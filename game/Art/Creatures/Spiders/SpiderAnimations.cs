@@ -21,8 +21,8 @@ public static class SpiderAnimations
     public static Clip Bite { get; } =
         new SpiderClip(0.65f) { Fade = 0.05f }
             .Keys(Lunge, (0, 0), (0.15f, -0.2f), (0.25f, 0.55f), (0.34f, 0.48f), (0.62f, 0))
-            .Keys(Lift, (0, 0), (0.15f, 0.2f), (0.25f, -0.06f), (0.6f, 0))
-            .Keys(Pitch, (0, 0), (0.15f, -28), (0.25f, 14), (0.55f, 0))
+            .Keys(Lift, (0, 0), (0.15f, 0.2f), (0.25f, 0), (0.6f, 0))
+            .Keys(Pitch, (0, 0), (0.15f, -28), (0.25f, 9), (0.55f, 0))
             .Keys(Squash, (0.1f, 0), (0.2f, -0.1f), (0.28f, 0.16f), (0.45f, 0))
             .Keys(TailBend, (0, 0), (0.15f, 22), (0.24f, -8), (0.34f, 14), (0.6f, 0))
             .Keys(JawSpread, (0, 0), (0.16f, 42), (0.25f, -22), (0.4f, -16), (0.6f, 0))

@@ -16,14 +16,17 @@ public sealed record SpiderLegs(Mesh Thigh, Mesh Shin, TwoBoneChain Bones, float
     public static SpiderLegs Plain(Color dark, Color light, Color foot, float thickness, float reach = 1.2f)
     {
         var bones = new TwoBoneChain(0.52f * reach, 0.76f * reach);
-        var (knee, ankle) = (thickness * 1.15f, new Vector3(0, 0.04f, bones.Lower * 0.55f));
+        var (knee, ankle) = (Vector3.UnitZ * bones.Upper, new Vector3(0, 0.04f, bones.Lower * 0.55f));
         return new SpiderLegs(
-            new(b => b.Paint(dark, light).Limb(default, new(0, 0, bones.Upper + 0.03f), thickness * 0.8f, knee, 3, false)),
             new(b =>
-                b.Paint(dark, light)
-                    .Limb(new(0, 0, -0.06f), ankle, knee, thickness * 0.8f, 3, capped: false)
-                    .Paint(foot)
-                    .Limb(ankle, new(0, 0, bones.Lower), thickness * 0.8f, 0, 3, capped: false)
+                b.Paint(dark, light, 0.1f)
+                    .Tube([(knee * -0.4f, 0), (knee * 0.92f, thickness * 1.3f), (knee * 1.25f, 0)], 3)
+            ),
+            new(b =>
+                b.Paint(dark, light, 0.1f)
+                    .Limb(default, ankle, thickness * 1.05f, thickness * 0.9f, 3, capped: false)
+                    .Paint(foot, 0.2f)
+                    .Limb(ankle, new(0, 0, bones.Lower), thickness * 0.9f, 0, 3, capped: false)
             ),
             bones,
             reach

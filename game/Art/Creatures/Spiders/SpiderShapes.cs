@@ -9,6 +9,7 @@ public static class SpiderShapes
     private static readonly Color Steel = Color.Hex(0x9db4e6);
     private static readonly Color Amber = Color.Hex(0xffb638);
     private static readonly Color Teal = Color.Hex(0x35e0cf);
+    private static readonly Vector3 Gaze = new(58, 22, 0);
     private static readonly Vector3 Waist = new(0, 0.08f, -0.18f);
 
     private static readonly Dictionary<SpiderType, SpiderShape> Adults = new()
@@ -41,14 +42,27 @@ public static class SpiderShapes
     private static SpiderShape Young(Color accent) =>
         new()
         {
-            Size = 0.62f,
+            Size = 0.68f,
             Thorax = new(b =>
             {
-                new Shell(new(0, 0.08f, 0.16f), new(0.42f, 0.36f, 0.42f)).Model(b, new(Lilac, Lilac, Lilac), "......", "......", "......");
+                new Shell(new(0, 0.08f, 0.16f), new(0.42f, 0.36f, 0.42f)).Model(
+                    b,
+                    new(Lilac, Lilac, Lilac),
+                    "......",
+                    "......",
+                    "......"
+                );
                 Eyes(b, new(0.19f, 0.26f, 0.42f), 0.18f);
             }),
             Tail = Abdomen(b =>
-                new Shell(new(0, 0.16f, -0.4f), new(0.48f, 0.44f, 0.5f)).Model(b, new(Color.Hex(0xdcc4ff), Lilac, accent), "......", "o.....", "o.....", "......")
+                new Shell(new(0, 0.16f, -0.4f), new(0.48f, 0.44f, 0.5f)).Model(
+                    b,
+                    new(Color.Hex(0xdcc4ff), Lilac, accent),
+                    "......",
+                    "o.....",
+                    "o.....",
+                    "......"
+                )
             ),
             Jaw = Fang(new(0.12f, -0.06f, 0.48f), 0.2f),
             Legs = SpiderLegs.Plain(Violet, Lilac, Plum, 0.1f, 1.05f),
@@ -70,7 +84,7 @@ public static class SpiderShapes
                 )
             ),
             Jaw = Fang(new(0.14f, -0.02f, 0.42f), 0.56f),
-            Legs = SpiderLegs.Plain(Charcoal, Violet, Magenta, 0.085f, 1.25f),
+            Legs = SpiderLegs.Plain(Plum, Violet, Magenta, 0.09f, 1.25f),
         };
 
     private static SpiderShape Knight() =>
@@ -81,14 +95,27 @@ public static class SpiderShapes
             Height = 1.15f,
             Thorax = new(b =>
             {
-                new Shell(new(0, 0, 0.14f), new(0.36f, 0.24f, 0.42f)).Model(b, new(Plum, Plum, Plum), "....", "....", "....");
+                new Shell(new(0, 0, 0.14f), new(0.36f, 0.24f, 0.42f)).Model(
+                    b,
+                    new(Plum, Plum, Plum),
+                    "....",
+                    "....",
+                    "...."
+                );
                 Plate(b, new(0, 0.06f, 0.42f), 0.43f, 0.56f);
-                b.Paint(Steel, Color.White).Limb(new(0, 0.22f, 0.3f), new(0, 0.55f, 0.66f), 0.11f, 0, 3, capped: false);
+                b.Paint(Steel, Color.White, 0.4f)
+                    .Limb(new(0, 0.22f, 0.3f), new(0, 0.55f, 0.66f), 0.11f, 0, 3, capped: false);
                 Eyes(b, new(0.14f, 0.05f, 0.46f), 0.09f);
             }),
             Tail = Abdomen(b =>
             {
-                new Shell(new(0, 0.04f, -0.42f), new(0.5f, 0.34f, 0.56f)).Model(b, new(Plum, Plum, Plum), "....", "....", "....");
+                new Shell(new(0, 0.04f, -0.42f), new(0.5f, 0.34f, 0.56f)).Model(
+                    b,
+                    new(Plum, Plum, Plum),
+                    "....",
+                    "....",
+                    "...."
+                );
                 Plate(b, new(0, 0.06f, 0), 0.58f, 0.38f);
                 Plate(b, new(0, 0.04f, -0.34f), 0.58f, 0.36f);
                 Plate(b, new(0, 0, -0.66f), 0.44f, 0.38f);
@@ -105,26 +132,43 @@ public static class SpiderShapes
             Tail = Abdomen(b =>
             {
                 var sac = new Shell(new(0, 0.36f, -0.46f), new(0.62f, 0.6f, 0.66f));
-                sac.Model(b, new(Color.Hex(0x62c22c), Plum, Acid), "--------", "oo.o----", "ooo.-.--", "o..o----", "--------");
-                b.Paint(Plum, Violet).Limb(new(0, 0.72f, -0.2f), new(0, 1.02f, 0.16f), 0.12f, 0.19f, 5, capped: false);
-                b.Paint(Acid, 1).Disc(new(0, 1, 0.14f), 0.17f, 5, new(50, 0, 0));
+                sac.Model(
+                    b,
+                    new(Violet, Color.Hex(0x8fe81e), Color.Hex(0xb8ff3c)),
+                    "........",
+                    "o-......",
+                    "-o-..o..",
+                    "o-o..-..",
+                    "-o......",
+                    "........"
+                );
+                b.Paint(Violet, Lilac).Limb(new(0, 0.72f, -0.2f), new(0, 1.02f, 0.16f), 0.12f, 0.19f, 5, capped: false);
+                b.Paint(Color.Hex(0x1f7a2a)).Disc(new(0, 1, 0.14f), 0.17f, 5, new(50, 0, 0));
             }),
             Jaw = Fang(new(0.1f, -0.04f, 0.4f), 0.2f),
-            Legs = SpiderLegs.Plain(Charcoal, Violet, Acid, 0.07f),
+            Legs = SpiderLegs.Plain(Plum, Violet, Lilac, 0.08f),
         };
 
     private static SpiderShape Worker() =>
         new()
         {
-            Size = 0.82f,
+            Size = 0.88f,
             Height = 1.5f,
             Saddle = new(0, 1.6f, -0.5f),
             Thorax = Head(Violet, new(0.34f, 0.27f, 0.4f)),
             Tail = Abdomen(b =>
             {
-                new Shell(new(0, 0.02f, -0.4f), new(0.44f, 0.3f, 0.52f)).Model(b, new(Violet, Amber, Amber), "......", "......", "------");
-                b.Paint(Color.Hex(0xb87420), Amber).Lathe(new(0, 0.2f, -0.42f), [(0.3f, 0), (0.5f, 0.42f), (0.38f, 0.44f)], 6, capped: false);
-                b.Paint(Lilac, Color.White, 0.15f).Lathe(new(0, 0.6f, -0.42f), [(0.39f, 0), (0.26f, 0.22f), (0, 0.3f)], 5, capped: false);
+                new Shell(new(0, 0.02f, -0.4f), new(0.44f, 0.3f, 0.52f)).Model(
+                    b,
+                    new(Violet, Amber, Amber),
+                    "......",
+                    "......",
+                    "------"
+                );
+                b.Paint(Color.Hex(0xb87420), Amber)
+                    .Lathe(new(0, 0.2f, -0.42f), [(0.3f, 0), (0.5f, 0.42f), (0.38f, 0.44f)], 6, capped: false);
+                b.Paint(Lilac, Color.White, 0.15f)
+                    .Lathe(new(0, 0.6f, -0.42f), [(0.39f, 0), (0.26f, 0.22f), (0, 0.3f)], 5, capped: false);
             }),
             Jaw = Fang(new(0.13f, -0.06f, 0.44f), 0.2f),
             Legs = SpiderLegs.Plain(Plum, Violet, Amber, 0.09f, 1.1f),
@@ -133,16 +177,25 @@ public static class SpiderShapes
     private static SpiderShape Warlord() =>
         new()
         {
-            Size = 1.65f,
+            Size = 1.5f,
             Height = 1.4f,
             Thorax = new(b =>
             {
                 var head = new Shell(new(0, 0.06f, 0.14f), new(0.42f, 0.3f, 0.46f));
                 head.Model(b, new(Charcoal, Plum, Plum), "------", "--....", "--....", "......");
                 Eyes(b, new(0.14f, 0.17f, 0.5f), 0.085f);
-                b.Paint(Amber, Ivory)
+                b.Paint(Amber, Ivory, 0.4f)
                     .Mirrored(m =>
-                        m.Tube([(new(0.24f, 0.2f, 0.2f), 0.12f), (new(0.56f, 0.46f, 0.26f), 0.1f), (new(0.56f, 0.72f, 0.56f), 0.06f), (new(0.36f, 0.8f, 0.86f), 0)], 4, false)
+                        m.Tube(
+                            [
+                                (new(0.24f, 0.2f, 0.2f), 0.12f),
+                                (new(0.56f, 0.46f, 0.26f), 0.1f),
+                                (new(0.56f, 0.72f, 0.56f), 0.06f),
+                                (new(0.36f, 0.8f, 0.86f), 0),
+                            ],
+                            4,
+                            false
+                        )
                     );
                 b.Paint(Amber, Color.Hex(0xffe27a), 0.3f).Mirrored(m => head.Thorn(m, 0.42f, 24, 0.3f, 0.09f, 0));
                 head.Thorn(b, 0.36f, 0, 0.42f, 0.1f, 0.2f);
@@ -150,11 +203,20 @@ public static class SpiderShapes
             Tail = Abdomen(b =>
             {
                 var back = new Shell(new(0, 0.14f, -0.5f), new(0.52f, 0.42f, 0.6f));
-                back.Model(b, new(Charcoal, Plum, Color.Hex(0xff4a3a)), "--------", "--.o....", "o-o.....", "o--o....", "--------");
-                b.Paint(Amber, Ivory).Mirrored(m => back.Thorn(back.Thorn(m, 0.4f, 45, 0.32f, 0.1f), 0.64f, 45, 0.28f, 0.09f));
+                back.Model(
+                    b,
+                    new(Charcoal, Plum, Color.Hex(0xff4a3a)),
+                    "--------",
+                    "--.o....",
+                    "o-o.....",
+                    "o--o....",
+                    "--------"
+                );
+                b.Paint(Amber, Ivory, 0.4f)
+                    .Mirrored(m => back.Thorn(back.Thorn(m, 0.4f, 45, 0.32f, 0.1f), 0.64f, 45, 0.28f, 0.09f));
             }),
             Jaw = Fang(new(0.18f, -0.06f, 0.48f), 0.4f),
-            Legs = SpiderLegs.Plain(Charcoal, Plum, Amber, 0.115f),
+            Legs = SpiderLegs.Plain(Charcoal, Violet * 0.8f, Amber, 0.115f),
         };
 
     private static BodyPart[] Abdomen(Action<MeshBuilder> recipe) => [new(Waist, new Mesh(recipe))];
@@ -168,12 +230,26 @@ public static class SpiderShapes
         });
 
     private static void Eyes(MeshBuilder b, Vector3 right, float radius) =>
-        b.Paint(Acid, 1).Mirrored(m => m.Blob(right, radius, 4, 2));
+        b.Mirrored(m =>
+            m.Paint(Acid, 1)
+                .Lathe(
+                    right,
+                    [(radius, -radius * 0.5f), (radius * 0.8f, radius * 0.45f), (0, radius * 0.7f)],
+                    4,
+                    Gaze,
+                    false
+                )
+                .Paint(Charcoal)
+                .Lathe(right, [(radius * 0.36f, radius * 0.62f), (0, radius * 0.8f)], 3, Gaze, capped: false)
+        );
 
     private static BodyPart Fang(Vector3 joint, float length)
     {
         var (bend, tip) = (new Vector3(0.22f, 0.02f, 0.5f) * length, new Vector3(-0.1f, -0.25f, 1) * length);
-        return new(joint, new(b => b.Paint(Ivory, 0.2f).Tube([(default, 0.08f), (bend, 0.05f + length * 0.07f), (tip, 0)], 3, false)));
+        return new(
+            joint,
+            new(b => b.Paint(Ivory, 0.5f).Tube([(default, 0.08f), (bend, 0.05f + length * 0.07f), (tip, 0)], 3, false))
+        );
     }
 
     /// <summary>A ridged arch of armour that flares towards its rear edge.</summary>
@@ -181,13 +257,22 @@ public static class SpiderShapes
         builder.Mirrored(b =>
         {
             for (var i = 0; i < 2; i++)
-                b.Paint(Steel * (0.8f - i * 0.18f), Steel * (1.1f - i * 0.18f))
-                    .Polygon(Rim(i, 0.8f, 0), Rim(i + 1, 0.8f, 0), Rim(i + 1, 1, length), Rim(i, 1, length));
+            {
+                var (root, edge) = (Color.Hex(0x3d4fa8), Steel * (1.2f - i * 0.15f));
+                b.Paint(edge, 0.15f)
+                    .Triangle(Rim(i, 0.8f, 0), root, Rim(i + 1, 0.8f, 0), root, Rim(i + 1, 1, length), edge)
+                    .Triangle(Rim(i, 0.8f, 0), root, Rim(i + 1, 1, length), edge, Rim(i, 1, length), edge);
+            }
 
             Vector3 Rim(int corner, float flare, float back)
             {
                 var (across, up) = MathF.SinCos(corner * 0.85f);
-                return front + new Vector3(across * flare * radius, up * flare * radius * 0.8f, -back - (corner == 0 ? back * 0.25f : 0));
+                return front
+                    + new Vector3(
+                        across * flare * radius,
+                        up * flare * radius * 0.8f,
+                        -back - (corner == 0 ? back * 0.25f : 0)
+                    );
             }
         });
 }

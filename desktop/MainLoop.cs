@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+
+namespace Broodkeeper.Desktop;
+
+/// <summary>Steps the host at its fixed rate and draws it. In the background the game stands still, as on a phone.</summary>
+internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals)
+{
+    // After a longer stall the game slows down rather than jump ahead.
+    private const int MaxCatchUpSteps = 5;
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(Host.FrameTime);
+    private static readonly TimeSpan BackgroundRedraw = TimeSpan.FromSeconds(0.25);
+
+    private readonly WindowEvents _events = new(host);
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    // A press and its release between two polls would be lost, so events are polled between any two pieces of work.
+    public void Run()
+    {
+        var due = _clock.Elapsed;
+        while (!window.IsCloseRequested && !signals.IsRaised)
+        {
+            for (var steps = 0; steps < MaxCatchUpSteps && due <= _clock.Elapsed && !host.IsInBackground; steps++)
+            {
+                host.Step();
+                due += Frame;
+                _events.Poll();
+            }
+            if (host.Scenes.Failure is { } failure)
+                ExceptionDispatchInfo.Throw(failure);
+            if (due < _clock.Elapsed - Frame * MaxCatchUpSteps || host.IsInBackground)
+                due = _clock.Elapsed;
+
+            if (!Raylib.IsWindowMinimized())
+                window.Draw();
+            var redrawAt = _clock.Elapsed + BackgroundRedraw;
+            for (_events.Poll(); _clock.Elapsed < (host.IsInBackground ? redrawAt : due); _events.Poll())
+                Thread.Sleep(host.IsInBackground ? 10 : 1);
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.CommandLine;
+
+namespace Broodkeeper.Desktop;
+
+/// <summary>The command line, and the game's life from opening the window to saving at the end.</summary>
+internal static class Program
+{
+    private const int CannotRun = 1;
+    private const int BadUsage = 2;
+
+    private static readonly Option<string> DataDirectory = new("--data-dir")
+    {
+        Description = "The folder for the saved game and the settings.",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.Default,
+    };
+
+    private static readonly Option<WindowSize?> Size = new("--size")
+    {
+        Description = "The window's size in pixels, such as 540x960. By default it fits the monitor.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = result =>
+        {
+            var size = WindowSize.Parse(result.Tokens[0].Value);
+            if (size is null)
+                result.AddError($"--size takes WxH, each from {WindowSize.Shortest} to {WindowSize.Longest}, such as 540x960.");
+            return size;
+        },
+    };
+
+    private static readonly Option<bool> Developer = new("--developer")
+    {
+        Description = "Turn on the cheat panel, the debug console and the keyboard shortcuts.",
+    };
+
+    private static int Main(string[] args)
+    {
+        RootCommand command = new($"{Game.Title}: hunt, weave and raise a brood of spiders.") { DataDirectory, Size, Developer };
+        command.SetAction(Play);
+        var parsed = command.Parse(args);
+        if (parsed.Errors is [var error, ..])
+            return Fail($"{error.Message} See --help.", BadUsage);
+        return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+    }
+
+    private static int Play(ParseResult options)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var data = new DataFolder(options.GetRequiredValue(DataDirectory));
+            using var window = new GameWindow(options.GetValue(Size));
+            using var host = new Host(
+                new HostOptions
+                {
+                    DataDirectory = data.Path,
+                    Clock = TimeProvider.System,
+                    Seed = (int)TimeProvider.System.GetTimestamp(),
+                    IsDeveloper = options.GetValue(Developer),
+                    Log = data.Log,
+                }
+            );
+            Log.Info($"{Game.Title} {Game.Version} on {window.RendererName}");
+            using var speaker = new Speaker(host);
+            Game.Start(host);
+            try
+            {
+                new MainLoop(host, window, signals).Run();
+            }
+            finally
+            {
+                host.Quit();
+            }
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ContentException)
+        {
+            return Fail(exception.Message, CannotRun);
+        }
+    }
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+}

@@ -1,0 +1,81 @@
+using Broodkeeper.Engine.UI;
+
+namespace Broodkeeper.Desktop;
+
+/// <summary>Draws one frame of the running host: the world, then the user interface over it.</summary>
+internal sealed class FrameRenderer
+{
+    // Beyond this many pixels of height a display is fine enough to need no supersampling.
+    private const int SupersamplingLimit = 1600;
+    private static readonly Color Surround = Color.Hex(0x170c20);
+
+    private readonly Quality _quality;
+    private readonly DrawList _list;
+    private readonly SceneRenderer _scene;
+    private readonly RenderTarget _target = new(hasDepth: true);
+    private readonly Shader _average = new("resolve", "resolve");
+    private readonly Shader _smooth = new("resolve", "resolve", "SMOOTH_EDGES");
+    private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly Painter _painter;
+    private readonly FlatPainter _flats;
+
+    public FrameRenderer(Quality quality)
+    {
+        _quality = quality;
+        _list = new DrawList { HasFineShadows = quality.FineShadows };
+        _scene = new SceneRenderer(quality);
+        var quads = new QuadBatch();
+        var pictures = new Pictures(quads);
+        _painter = new Painter(quads, pictures);
+        _flats = new FlatPainter(quads, _painter);
+    }
+
+    public int TriangleCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var batch in _list.Batches)
+                count += batch.Style.Mesh.TriangleCount * batch.Instances.Length;
+            return count;
+        }
+    }
+
+    public void Draw(PixelBox box)
+    {
+        var samples = box.Height > SupersamplingLimit ? 1 : _quality.Supersampling;
+        var camera = Camera.Current;
+        if (camera is not null)
+            DrawWorld(camera, box.Width * samples, box.Height * samples);
+
+        var window = new Surface(0, box);
+        window.Clear(Surround);
+        if (camera is not null)
+            Resolve(samples > 1 ? _average : _smooth);
+
+        _painter.Begin(window);
+        Gui.Instance.Paint(_painter);
+        _painter.Clip(null);
+    }
+
+    private void DrawWorld(Camera camera, int width, int height)
+    {
+        var stage = Stage.Current;
+        stage.Draw(camera, _list);
+        _scene.Prepare(_list, stage.Lighting, camera.ViewProjection, camera);
+        var surface = _target.Begin(width, height, stage.Lighting.Haze);
+        _scene.DrawSolids();
+        _flats.Draw(_list.Flats, camera, surface);
+        _scene.DrawTranslucents();
+    }
+
+    private void Resolve(Shader shader)
+    {
+        Gl.UseBlend(Blend.Opaque);
+        shader.Use();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableTexture(_target.Texture);
+        Rlgl.EnableVertexArray(_noVertices);
+        Rlgl.DrawVertexArray(0, 3);
+    }
+}

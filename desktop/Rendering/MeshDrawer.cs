@@ -1,0 +1,64 @@
+namespace Broodkeeper.Desktop;
+
+/// <summary>Draws the batches of a draw list, and keeps on the graphics card the meshes that are in use.</summary>
+internal sealed class MeshDrawer
+{
+    // In pictures drawn: about a minute.
+    private const int IdleLifetime = 3600;
+
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
+    private readonly List<(MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count)> _calls = [];
+    private long _pictures;
+
+    public void Load(DrawList list)
+    {
+        if (++_pictures % IdleLifetime == 0)
+            DropIdleMeshes();
+        _calls.Clear();
+        _instances.Items.Clear();
+        foreach (var batch in list.Batches)
+        {
+            if (!_meshes.TryGetValue(batch.Style.Mesh, out var mesh))
+                _meshes[batch.Style.Mesh] = mesh = new GpuMesh(batch.Style.Mesh);
+            mesh.LastUse = _pictures;
+            _calls.Add((batch.Style, mesh, _instances.Items.Count, batch.Instances.Length));
+            _instances.Items.AddRange(batch.Instances);
+        }
+        _instances.Upload();
+    }
+
+    public void DrawShadowCasters()
+    {
+        foreach (var call in _calls)
+            if (call.Style.CastsShadow)
+                Draw(call);
+    }
+
+    public void Draw(Blend blend, Shader shader)
+    {
+        Gl.UseBlend(blend);
+        shader.Use();
+        // Two rounds, because a software renderer stalls whenever a uniform changes.
+        foreach (var unlit in (ReadOnlySpan<bool>)[true, false])
+        {
+            shader.Set("unlit", unlit ? 1 : 0);
+            foreach (var call in _calls)
+                if (call.Style.Blend == blend && call.Style.Unlit == unlit)
+                    Draw(call);
+        }
+    }
+
+    private void Draw((MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count) call)
+    {
+        Gl.CullBackFaces(call.Style.IsMirrored);
+        call.Mesh.Draw(_instances.Id, call.First, call.Count);
+    }
+
+    private void DropIdleMeshes()
+    {
+        foreach (var (mesh, onCard) in _meshes)
+            if (_pictures - onCard.LastUse > IdleLifetime && _meshes.Remove(mesh))
+                onCard.Dispose();
+    }
+}

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Broodkeeper.Desktop;
+
+/// <summary>The window, which shows whichever host is running. A process has one at a time.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const float MonitorShare = 0.88f;
+    private static readonly WindowSize Smallest = new(180, 320);
+
+    private readonly FrameRenderer _renderer;
+
+    /// <summary>Opens at the given size, or else as tall as suits the monitor.</summary>
+    /// <exception cref="StartupException">There is no display that can show it.</exception>
+    public GameWindow(WindowSize? size = null)
+    {
+        Display.Require();
+        LibraryLog.Listen();
+        Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow);
+        Raylib.InitWindow((size ?? Smallest).Width, (size ?? Smallest).Height, Game.Title);
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
+
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        _renderer = new FrameRenderer(Quality.For(RendererName));
+    }
+
+    public string RendererName => LibraryLog.RendererName;
+
+    /// <summary>The triangles of the world in the last frame.</summary>
+    public int TriangleCount => _renderer.TriangleCount;
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    private static PixelBox Picture => PixelBox.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Shows the running host as it is now.</summary>
+    public void Draw()
+    {
+        _renderer.Draw(Picture);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Shows a frame with nothing in it: the yardstick for the cost of a real one.</summary>
+    public void DrawEmpty()
+    {
+        new Surface(0, Picture).Clear(Color.Black);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the running host as it is now into a PNG file.</summary>
+    public unsafe void Screenshot(string path)
+    {
+        _renderer.Draw(Picture);
+        var info = new SKImageInfo(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
+        using var image = SKImage.FromPixelCopy(info, (nint)pixels);
+        Raylib.MemFree(pixels);
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.AsSpan());
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Keeps the window responsive for a caller that gives the game its input itself.</summary>
+    public void IgnoreEvents() => Raylib.PollInputEvents();
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var box = PixelBox.Letterbox(width, Math.Max((int)(height * MonitorShare), Smallest.Height));
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(box.Width, box.Height);
+        Raylib.SetWindowPosition((int)corner.X + box.X, (int)corner.Y + (height - box.Height) / 2);
+    }
+}

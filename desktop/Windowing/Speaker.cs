@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Broodkeeper.Desktop;
+
+/// <summary>Plays a host's mixer on the sound device, and falls silent in the background. Without a device it does nothing.</summary>
+public sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+
+    private static Mixer? _mixer;
+    private readonly Rl.AudioStream _stream;
+
+    public Speaker(Host host)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            Log.Info("There is no sound device: the game runs silent.");
+            return;
+        }
+
+        _mixer = host.Get<Mixer>();
+        _mixer.IsConnected = true;
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 8 * sizeof(float), Channels);
+        Raylib.SetAudioStreamCallback(_stream, &Fill);
+        Raylib.PlayAudioStream(_stream);
+        host.Backgrounded += () => Raylib.PauseAudioStream(_stream);
+        host.Foregrounded += () => Raylib.ResumeAudioStream(_stream);
+    }
+
+    public void Dispose()
+    {
+        if (!Raylib.IsAudioDeviceReady())
+            return;
+        Raylib.UnloadAudioStream(_stream);
+        Raylib.CloseAudioDevice();
+        _mixer = null;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(void* buffer, uint frames) => _mixer?.Mix(new Span<float>(buffer, (int)frames * Channels));
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Broodkeeper.Art;
+using Broodkeeper.Engine;
+using Broodkeeper.Spiders;
+using Broodkeeper.Units;
+
+namespace Broodkeeper.Tests;
+
+public sealed class CreatureTests : TestHost
+{
+    private readonly DrawList _list = new();
+
+    [Theory]
+    [InlineData(SpiderType.Child, 6.5f, 0)]
+    [InlineData(SpiderType.Warrior, 6.5f, 90)]
+    [InlineData(SpiderType.Warlord, 2, 0)]
+    [InlineData(SpiderType.ScorpionRecruit, 4, 45)]
+    public void A_walking_spider_always_has_feet_that_keep_their_place_on_the_ground(
+        SpiderType type,
+        float speed,
+        float turning
+    )
+    {
+        var spider = Creatures.Spider(Scene, type);
+        var legs = spider.Rig.Shape.Legs;
+        var (before, planted, steps) = (new Vector3[SpiderLegs.Count], 0, 120);
+        for (var frame = 0; frame < steps; frame++)
+        {
+            spider.Body.Rotation = Quaternion.FromYaw(turning * frame * Host.FrameTime);
+            spider.Body.Position += spider.Body.Forward * speed * Host.FrameTime;
+            Step();
+            var feet = Drawn(spider, legs.Shin, Vector3.UnitZ * legs.Bones.Lower);
+            Assert.All(feet, foot => Assert.InRange(foot.Y, -0.001f, 1));
+            planted += feet.Zip(before, Vector3.Distance).Count(slide => slide < 0.001f);
+            before = feet;
+        }
+        Assert.InRange(planted / (float)steps, 2.5f, 4.5f);
+    }
+
+    [Fact]
+    public void A_walking_human_keeps_one_foot_still()
+    {
+        var human = Creatures.Human(Scene);
+        var (before, slides) = (new Vector3[2], new List<float>());
+        for (var frame = 0; frame < 120; frame++)
+        {
+            human.Body.Position += Vector3.UnitZ * 3 * Host.FrameTime;
+            Step();
+            var feet = Drawn(human, human.Rig.Look.Leg, -Vector3.UnitY * HumanLook.LegLength);
+            var lower = feet[0].Y < feet[1].Y ? 0 : 1;
+            slides.Add(MathF.Abs(feet[lower].Z - before[lower].Z) / Host.FrameTime);
+            before = feet;
+        }
+        Assert.InRange(slides.Order().ElementAt(90), 0, 0.1f);
+    }
+
+    [Fact]
+    public void Crowds_stay_lean_and_are_drawn_without_allocating()
+    {
+        List<Renderer> crowd = [.. Enum.GetValues<SpiderType>().Select(type => Creatures.Spider(Scene, type).Rig)];
+        foreach (var look in Enum.GetValues<HumanType>().SelectMany(HumanLooks.Of))
+        {
+            var rig = Creatures.Human(Scene).Rig;
+            rig.Look = look;
+            crowd.Add(rig);
+        }
+        foreach (var rig in crowd)
+        {
+            _list.Fill([rig], default, Quaternion.Identity);
+            Assert.InRange(
+                _list.Batches.ToArray().Sum(batch => batch.Instances.Length * batch.Style.Mesh.TriangleCount),
+                150,
+                330
+            );
+        }
+
+        _list.Fill(crowd, default, Quaternion.Identity);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _list.Fill(crowd, default, Quaternion.Identity);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>Where a point of a mesh lies in the world, for each time that the creature draws it.</summary>
+    private Vector3[] Drawn(Creature creature, Mesh mesh, Vector3 point)
+    {
+        _list.Fill([creature.Rig], default, Quaternion.Identity);
+        var local = new Vector4(point, 1);
+        var instances = _list.Batches.ToArray().Single(batch => batch.Style.Mesh == mesh).Instances.ToArray();
+        return
+        [
+            .. instances.Select(each => new Vector3(
+                Vector4.Dot(each.X, local),
+                Vector4.Dot(each.Y, local),
+                Vector4.Dot(each.Z, local)
+            )),
+        ];
+    }
+}
