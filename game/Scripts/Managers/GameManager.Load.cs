@@ -114,7 +114,7 @@ public sealed partial class GameManager
         Counters[CounterType.Mutagen].UpdateCounter(Mutagen);
         Counters[CounterType.DidudazRVTickets].UpdateCounter(DidudazRVTickets);
         ShowCounter(CounterType.DidudazRVTickets, false);
-        Potions.Instance?[PotionType.Heal]?.UpdateCount(HealPotions, isAnimated: false);
+        Potions.Current?[PotionType.Heal]?.UpdateCount(HealPotions, isAnimated: false);
     }
 
     private void ShowCounter(CounterType type, bool isShown)

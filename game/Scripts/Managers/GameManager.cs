@@ -80,7 +80,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void ChangeHealPotionsCount(int delta)
     {
         HealPotions += delta;
-        Potions.Instance?[PotionType.Heal]?.UpdateCount(HealPotions, isAnimated: true);
+        Potions.Current?[PotionType.Heal]?.UpdateCount(HealPotions, isAnimated: true);
     }
 
     protected override void OnCreated()

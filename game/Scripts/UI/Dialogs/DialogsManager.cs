@@ -12,6 +12,18 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     /// <summary>A dialog was asked to close through this registry, whether or not it obeyed.</summary>
     public event Action<BaseDialog>? OnCloseDialog;
 
+    /// <summary>A dialog that takes over the screen is up, whether it was opened here or shown directly.</summary>
+    public bool HasModalDialog
+    {
+        get
+        {
+            foreach (var dialog in _dialogs.Values)
+                if (dialog is { Stackable: true, Active: true })
+                    return true;
+            return false;
+        }
+    }
+
     public void RegisterDialog(BaseDialog dialog)
     {
         if (_dialogs.TryAdd(dialog.GetType(), dialog))
