@@ -1,0 +1,62 @@
+namespace Broodkeeper.Units;
+
+/// <summary>What every pooled unit has: a body that an agent walks about, health, and blood when it is hit.</summary>
+public abstract class Walker : PoolableObject, IHealth
+{
+    public required Agent Agent { get; init; }
+    public required Animator Animator { get; init; }
+
+    /// <summary>The child node that carries the visible model.</summary>
+    public required Node Body { get; init; }
+    public required BloodSplash DamageFX { get; init; }
+    public required HealthHandler HealthHandler { get; init; }
+
+    public abstract float DamageRadiusModifier { get; }
+
+    public bool IsDead => HealthHandler.IsDead;
+
+    protected static UnitsManager Registry => GameManager.Instance.UnitsManager;
+
+    public void GetDamage(int damage)
+    {
+        GetDamageWithoutParticle(damage);
+        if (!IsDead)
+            DamageFX.Show();
+    }
+
+    public void GetDamageWithoutParticle(int damage)
+    {
+        if (!IsDead)
+            HealthHandler.ChangeHealth(-damage);
+    }
+
+    public abstract void Death();
+
+    public void PlaySound(SoundFxType sound) => AudioManager.Instance.PlayFxSound(sound, Node.Position);
+
+    public override void OnSpawn()
+    {
+        Node.ResetScale(Vector3.One);
+        Body.KillTweens();
+        RestBody();
+        DamageFX.Hide();
+        HealthHandler.ResetHealth();
+        base.OnSpawn();
+    }
+
+    public override void OnDespawn()
+    {
+        base.OnDespawn();
+        Agent.Enabled = false;
+    }
+
+    protected void RestBody()
+    {
+        if (Body.LocalPosition != Vector3.Zero || !Body.LocalRotation.IsIdentity)
+            (Body.LocalPosition, Body.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
+    protected override void OnCreated() => HealthHandler.OnDeath += Death;
+
+    protected override void OnDestroyed() => HealthHandler.OnDeath -= Death;
+}
