@@ -55,6 +55,7 @@ public sealed class Player : Behaviour, IHealth
 
         ShowDamage(damage, Node, Color.Red);
         Services.Vibration.Vibrate();
+        Animator.SetTrigger("Hit");
         StartRoutine(Bleed());
     }
 

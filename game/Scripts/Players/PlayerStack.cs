@@ -44,11 +44,8 @@ public sealed class PlayerStack : Stack
         StartRoutine(FeedHole());
     }
 
-    protected override void OnStarted()
-    {
-        Init();
-        PlayerUpgrades.OnUpgradeLevelUp += ApplyUpgrade;
-    }
+    /// <summary>Opens no slot: they come with the Capacity.</summary>
+    protected override void Init() => PlayerUpgrades.OnUpgradeLevelUp += ApplyUpgrade;
 
     protected override void OnDestroyed() => PlayerUpgrades.OnUpgradeLevelUp -= ApplyUpgrade;
 
@@ -76,7 +73,7 @@ public sealed class PlayerStack : Stack
         while (Count > 0)
         {
             UnloadOneCocoon().JumpToHole();
-            yield return Wait.Seconds(3 * Time.DeltaTime);
+            yield return UnloadingPause;
         }
         IsInUnloading = false;
     }

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Broodkeeper.Saves;
 
 /// <summary>Keeps the saved game as one JSON text in the stored settings.</summary>
-public sealed class SaveDataObjectPrefs(PlayerMutations playerMutations) : SavesDataObject
+public sealed class SaveDataObjectPrefs(IReadOnlyList<BranchData> branches) : SavesDataObject
 {
     public const string PREFS_KEY = "PrefsSaves";
 
@@ -66,7 +66,9 @@ public sealed class SaveDataObjectPrefs(PlayerMutations playerMutations) : Saves
     {
         foreach (var entry in player.mutationBranches)
         {
-            if (playerMutations.GetBranch(entry.id) is not { HasChildren: false } branch)
+            if (
+                branches.FirstOrDefault(data => data.Branch.Id == entry.id)?.Branch is not { HasChildren: false } branch
+            )
                 continue;
             var required = branch.GetLevelExperience(entry.level);
             if (entry.experience > required)

@@ -49,7 +49,7 @@ public class HealthHandler : Behaviour
     /// <summary>Flash the materials' emission, and not their base colour.</summary>
     public bool IsEmissionMode { get; init; } = true;
     public IReadOnlyList<MeshRenderer> BlinkMeshes { get; init; } = [];
-    public IReadOnlyList<Material> BlinkMaterials { get; init; } = [];
+    public IReadOnlyList<Material> BlinkMaterials { get; set; } = [];
     public Color BlinkColor { get; init; } = Color.White;
 
     public int Health { get; protected set; }

@@ -17,6 +17,7 @@ public sealed class SkinController : Behaviour
         HideParts();
         if (Skins.FirstOrDefault(skin => (skin.MutationBranchId, skin.PlayerLevel) == (mutationId, level)) is { } found)
             Wear(found);
+        PlayerHealth.BlinkMaterials = [Mesh.Material];
         PlayerHealth.BlinkInit();
     }
 

@@ -59,18 +59,18 @@ public sealed class Branch
     public void UpdateExperience(int value) => Experience = value;
 
     public PlayerData.MutationBranch? FindBranch(List<PlayerData.MutationBranch> saved) =>
-        saved.Find(entry => entry.Id == Id);
+        saved.Find(entry => entry.id == Id);
 
     /// <summary>Writes the branch's entry over its old one, or at the end.</summary>
     public void UpdateBranchInSaves(List<PlayerData.MutationBranch> saved)
     {
         var entry = new PlayerData.MutationBranch
         {
-            Id = Id,
-            Level = Level,
-            Experience = Experience,
+            id = Id,
+            level = Level,
+            experience = Experience,
         };
-        if (saved.FindIndex(old => old.Id == Id) is >= 0 and var index)
+        if (saved.FindIndex(old => old.id == Id) is >= 0 and var index)
             saved[index] = entry;
         else
             saved.Add(entry);

@@ -27,8 +27,8 @@ public sealed class PlayerModel(PlayerSettings settings, PlayerMutations mutatio
 
     public void InitModel(PlayerData data)
     {
-        var saved = data.MutationBranches?.Find(entry => entry.Id == data.CurrentBranchId);
-        mutations.Init(data.CurrentBranchId, saved?.Level ?? 1, saved?.Experience ?? 0);
+        var saved = data.mutationBranches.Find(entry => entry.id == data.currentBranchId);
+        mutations.Init(data.currentBranchId, saved?.level ?? 1, saved?.experience ?? 0);
         UpgradeShapesValue();
     }
 

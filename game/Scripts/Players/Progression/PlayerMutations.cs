@@ -27,7 +27,7 @@ public sealed class PlayerMutations(BranchData[] branches, SavesDataObject saves
 
     public int MinLevelExperience => GetBranchMinLevelExperience(CurrentBranch, CurrentBranch.Level);
 
-    private List<PlayerData.MutationBranch> Saved => saves.CachedSaves.Player.MutationBranches;
+    private List<PlayerData.MutationBranch> Saved => saves.CachedSaves.player.mutationBranches;
 
     /// <summary>An id that names no branch starts the root afresh.</summary>
     public void Init(int id, int level, int experience)
@@ -48,9 +48,9 @@ public sealed class PlayerMutations(BranchData[] branches, SavesDataObject saves
     {
         List<MutationContext> contexts = [];
         foreach (var entry in Saved)
-            if (GetBranch(entry.Id) is { } branch)
+            if (GetBranch(entry.id) is { } branch)
                 contexts.Add(
-                    new(entry.Id, branch == CurrentBranch ? branch.Level : entry.Level, [.. LevelsOf(branch)])
+                    new(entry.id, branch == CurrentBranch ? branch.Level : entry.level, [.. LevelsOf(branch)])
                 );
         return contexts;
     }
@@ -66,9 +66,9 @@ public sealed class PlayerMutations(BranchData[] branches, SavesDataObject saves
                 || sibling.FindBranch(Saved) is not { } entry
             )
                 continue;
-            var level = Math.Clamp(entry.Level, 0, sibling.MaxLevel);
+            var level = Math.Clamp(entry.level, 0, sibling.MaxLevel);
             var (min, max) = (GetBranchMinLevelExperience(sibling, level), sibling.GetLevelExperience(level));
-            return (id, level, Maths.InverseLerp(min, max, entry.Experience));
+            return (id, level, Maths.InverseLerp(min, max, entry.experience));
         }
         return NoSwitch;
     }
@@ -108,7 +108,7 @@ public sealed class PlayerMutations(BranchData[] branches, SavesDataObject saves
         }
 
         CurrentBranch = child;
-        saves.CachedSaves.Player.CurrentBranchId = child.Id;
+        saves.CachedSaves.player.currentBranchId = child.Id;
         child.UpdateBranchInSaves(Saved);
         saves.Save(forceSave: false);
     }
@@ -118,13 +118,13 @@ public sealed class PlayerMutations(BranchData[] branches, SavesDataObject saves
         CurrentBranch.UpdateBranchInSaves(Saved);
         saves.Save(forceSave: false);
         if (other.FindBranch(Saved) is { } entry)
-            other.SetData(entry.Level, entry.Experience);
+            other.SetData(entry.level, entry.experience);
         CurrentBranch = other;
     }
 
     private int GetBranchMinLevelExperience(Branch branch, int level) =>
         level == 0 && GetBranch(branch.ParentId) is { } parent
-            ? parent.GetLevelExperience(parent.FindBranch(Saved)?.Level ?? 0)
+            ? parent.GetLevelExperience(parent.FindBranch(Saved)?.level ?? 0)
             : branch.GetLevelExperience(level - 1);
 
     private BranchData? GetBranchData(int id)

@@ -9,7 +9,7 @@ public sealed class PlayerUpgrades(PlayerUpgrade[] upgrades, AnalyticsWrapper an
     public void Init(IEnumerable<PlayerData.ParameterUpgrade> saved)
     {
         foreach (var entry in saved)
-            Find((PlayerUpgrade.Parameter)entry.ParameterType)?.Init(entry.ParameterLevel);
+            Find(entry.parameterType)?.Init(entry.parameterLevel);
         foreach (var row in upgrades.Where(row => !row.Initialized))
             row.Init(0);
     }
@@ -20,8 +20,8 @@ public sealed class PlayerUpgrades(PlayerUpgrade[] upgrades, AnalyticsWrapper an
         [
             .. upgrades.Select(row => new PlayerData.ParameterUpgrade
             {
-                ParameterType = (int)row.Type,
-                ParameterLevel = row.UpgradeLevel,
+                parameterType = row.Type,
+                parameterLevel = row.UpgradeLevel,
             }),
         ];
 

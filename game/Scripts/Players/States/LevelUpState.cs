@@ -53,10 +53,10 @@ public sealed class LevelUpState(Player player) : PlayerState(player)
         Node.ResetScale(Model.GrowScale);
         Player.Effects.LevelUp.SetActive(false);
         Zoom(NormalFieldOfView);
-        if (Services.Screens.CurrentScreen is GameScreen screen)
-            screen.Show();
-        else
+        if (Services.Screens.CurrentScreen is not GameScreen screen)
             Services.Screens.ChangeScreen<GameScreen>();
+        else if (!screen.IsShown)
+            screen.Show();
     }
 
     private void Moult()

@@ -5,18 +5,14 @@ public sealed class MutationState(Player player) : PlayerState(player)
 {
     private bool _isChosen;
 
-    /// <summary>No dialog or other screen holds the game, and the screen would not refuse to be changed.</summary>
-    private bool CanAsk => Time.Scale > 0 && Services.Screens.CurrentScreen is { InTransition: false };
+    /// <summary>No death is pending, and no dialog or other screen holds the game.</summary>
+    private bool CanAsk => !Player.PlayerHealth.IsDead && Time.Scale > 0;
 
     public override IEnumerator<Wait> Execute()
     {
-        while (!CanAsk)
+        ChooseBranchScreen? screen;
+        while (!CanAsk || (screen = Services.Screens.ChangeScreen<ChooseBranchScreen>()) is null)
             yield return Wait.Frame;
-        if (Player.PlayerHealth.IsDead || Services.Screens.ChangeScreen<ChooseBranchScreen>() is not { } screen)
-        {
-            Request<IdleState>();
-            yield break;
-        }
 
         _isChosen = false;
         Game.PauseGame(true);

@@ -28,9 +28,11 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
 
     protected override IEnumerator<Wait> Execute(HavenWrapper haven)
     {
-        OpenChoice(haven);
         while (_selected is null)
         {
+            // A dialog that is still on its way out would refuse to open.
+            if (_dialog is null && Services.Dialogs.GetDialog<ChooseSpiderDialog>() is { InTransition: false })
+                OpenChoice(haven);
             AttackEnemyInReach();
             WalkOnInput();
             yield return Wait.Frame;
@@ -89,8 +91,20 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
     private void CloseChoice()
     {
         if (_dialog is { } dialog)
-            Services.Dialogs.CloseDialog(dialog);
+            Player.StartRoutine(Close(dialog));
         LeaveChoice();
+    }
+
+    /// <summary>A dialog on its way in refuses to close, and by the time it is in it may be wanted again.</summary>
+    private IEnumerator<Wait> Close(ChooseSpiderDialog dialog)
+    {
+        if (dialog.InTransition)
+        {
+            yield return Wait.While(() => dialog.InTransition);
+            if (_dialog is not null)
+                yield break;
+        }
+        Services.Dialogs.CloseDialog(dialog);
     }
 
     private void BackUpTo(Vector3 haven)
