@@ -34,5 +34,5 @@ public enum Key
     X,
     Y,
     Z,
-    Keypad0 = 320,
+    Keypad0 = 1000,
 }

@@ -7,9 +7,11 @@ public sealed class GameAssets
     {
         Statistics = new StatisticsDataObject(Analytics);
 
-        Mutations = PlayerMutations.Load();
-
-        Saves = new SaveDataObjectPrefs(Mutations);
+        var branches = PlayerTables.Branches();
+        Saves = new SaveDataObjectPrefs(branches);
+        Mutations = new PlayerMutations(branches, Saves);
+        Upgrades = new PlayerUpgrades(PlayerTables.Upgrades(), Analytics);
+        PlayerModel = new PlayerModel(PlayerTables.Settings(), Mutations, Upgrades);
     }
 
     public EventsManager Events { get; } = new();

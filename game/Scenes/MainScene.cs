@@ -11,7 +11,7 @@ public static class MainScene
 
         WorldBuilder.Build(assets, scene);
 
-        var cameras = CameraBuilder.Build(assets, scene);
+        var cameras = CameraBuilder.Build(scene);
 
         var hud = HudBuilder.Build(assets, scene, cameras);
 
