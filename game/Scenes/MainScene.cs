@@ -23,7 +23,7 @@ public static class MainScene
         var nest = NestBuilder.Build(assets, scene, hud);
         var quests = QuestBuilder.Build(assets, scene, nest);
 
-        ScreensBuilder.Build(assets, scene, hud);
+        ScreensBuilder.Build(assets, hud);
 
         pools.Add(PoolsBuilder.Build(assets));
         manager.Add(

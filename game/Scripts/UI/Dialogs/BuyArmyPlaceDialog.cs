@@ -24,7 +24,7 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
 
     private PlayerUpgrades.UpgradeContext? Upgrade => PlayerUpgrades.GetUpgrade(PlayerUpgrade.Parameter.ArmySize);
 
-    private bool TakesPresses => IsSettled && !Video.IsPending;
+    private bool TakesPresses => CanHide && !Video.IsPending;
 
     public override void ShowDialog(Action? onEnd = null)
     {

@@ -24,7 +24,7 @@ public sealed class BuyMutagenDialog : SimpleDialog
 
     private void WatchVideo()
     {
-        if (IsSettled)
+        if (CanHide)
             Video.Show(RewardAdType.MutagenShop, Grant, HideDialog);
     }
 

@@ -17,7 +17,7 @@ public sealed class RateUsDialog : SimpleDialog
 
     public override void HideDialog()
     {
-        SaveData.isRateDialogShown |= IsSettled;
+        SaveData.isRateDialogShown |= CanHide;
         base.HideDialog();
     }
 
@@ -29,7 +29,7 @@ public sealed class RateUsDialog : SimpleDialog
 
     private void Answer(Action answer)
     {
-        if (!IsSettled)
+        if (!CanHide)
             return;
         answer();
         HideDialog();

@@ -42,6 +42,7 @@ public sealed class ChooseSpiderDialog : BaseDialog
         if (isKnightShown)
             InitKnight();
         Layout.Arrange();
+        DialogRectTransform.Size = Layout.Size;
     }
 
     public override void HideDialog()
@@ -115,10 +116,7 @@ public sealed class ChooseSpiderDialog : BaseDialog
 
     private void OpenArachnarium()
     {
-        if (
-            ScreenManager.CurrentScreen is GameScreen
-            && ScreenManager.ChangeScreen<ArachnariumScreen>(null) is not null
-        )
+        if (ScreenManager.CurrentScreen is GameScreen && ScreenManager.ChangeScreen<ArachnariumScreen>() is not null)
             GameManager.Instance.PauseGame(true);
     }
 

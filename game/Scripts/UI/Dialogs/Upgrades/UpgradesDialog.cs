@@ -33,7 +33,7 @@ public sealed class UpgradesDialog : SimpleDialog
 
     private void Close(Action? then)
     {
-        if (IsSettled)
+        if (CanHide)
             DialogsManager.CloseDialog(this, then);
     }
 
@@ -69,7 +69,7 @@ public sealed class UpgradesDialog : SimpleDialog
 
     private void Click(Parameter parameter)
     {
-        if (!IsSettled || Video.IsPending || PlayerUpgrades.GetUpgrade(parameter) is not { IsMax: false } upgrade)
+        if (!CanHide || Video.IsPending || PlayerUpgrades.GetUpgrade(parameter) is not { IsMax: false } upgrade)
             return;
 
         if (IsOffered(parameter))

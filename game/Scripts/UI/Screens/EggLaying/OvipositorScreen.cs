@@ -20,7 +20,7 @@ public sealed partial class OvipositorScreen : BaseScreen
     public required Notice QueueFullPart { get; init; }
     public required Sprite LockedBackgroundIcon { get; init; }
     public required Sprite UnlockBackgroundIcon { get; init; }
-    public required Func<GroupData, GroupContainer> CreateGroup { get; init; }
+    public required Func<GroupContainer> CreateGroup { get; init; }
     public required Func<Node, SpiderButton> CreateButton { get; init; }
     public required Action<Node> CreatePlaceholder { get; init; }
 
@@ -44,7 +44,7 @@ public sealed partial class OvipositorScreen : BaseScreen
 
     public override void Hide(Action? onHide = null)
     {
-        if (InTransition || !Active)
+        if (!CanHide)
             return;
         StopFollowingModel();
         CanvasGroup.Interactable = false;
@@ -76,7 +76,7 @@ public sealed partial class OvipositorScreen : BaseScreen
 
     protected override void OnDestroyed() => StopFollowingModel();
 
-    private void Close() => ScreenManager.ChangeScreen<GameScreen>(null);
+    private void Close() => ScreenManager.ChangeScreen<GameScreen>();
 
     private void FollowModel()
     {
@@ -96,7 +96,7 @@ public sealed partial class OvipositorScreen : BaseScreen
 
     private void AddGroup(GroupData group)
     {
-        var block = CreateGroup(group);
+        var block = CreateGroup();
         block.Init(group);
         foreach (var model in group.SpiderModels)
             _units.TryAdd(model.Type, new Unit(model, group.IconCircleBackground, CreateButton(block.Container)));

@@ -45,7 +45,7 @@ public sealed class ChooseBranchScreen : BaseScreen
         if (InTransition)
             return;
         OnMutationChoose?.Invoke(branchId);
-        Hide(null);
+        Hide();
     }
 
     /// <summary>The picture, name and button of one choice.</summary>

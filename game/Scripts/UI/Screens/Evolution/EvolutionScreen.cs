@@ -56,6 +56,6 @@ public sealed class EvolutionScreen : GateScreen
     {
         Mutations.ChangeBranch(row.BranchId, showLevelUpText: false);
         GameManager.Instance.PauseGame(false);
-        Hide(null);
+        Hide();
     }
 }

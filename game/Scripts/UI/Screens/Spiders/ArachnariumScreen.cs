@@ -12,7 +12,7 @@ public sealed class ArachnariumScreen : GateScreen
     public required AnalyticsWrapper AnalyticsWrapper { get; init; }
     public required ArmyController ArmyController { get; init; }
     public required ScrollView ScrollRect { get; init; }
-    public required Func<SpidersGroup> CreateGroup { get; init; }
+    public required Func<GroupData, SpidersGroup> CreateGroup { get; init; }
     public required Func<Node, SpiderUnit> CreateCard { get; init; }
     public required Func<Node, UnitPlaceholder> CreatePlaceholder { get; init; }
     public required EventPopUpText PopupText { get; init; }
@@ -41,7 +41,7 @@ public sealed class ArachnariumScreen : GateScreen
 
     public override void Hide(Action? onHide = null)
     {
-        if (InTransition || !Active)
+        if (!CanHide)
             return;
         StopRoutines();
         base.Hide(() =>
@@ -107,7 +107,7 @@ public sealed class ArachnariumScreen : GateScreen
 
     private void AddGroup(GroupData group)
     {
-        var block = CreateGroup();
+        var block = CreateGroup(group);
         block.Init(group);
         foreach (var model in group.SpiderModels)
         {
