@@ -11,15 +11,19 @@ public static class LoadingScene
             {
                 AnalyticsWrapper = assets.Analytics,
                 SavedData = assets.Saves,
-                DebugConsole = global.AddChild("Debug Console"),
+                DebugConsole = BuildDebugConsole(global),
             }
         );
         BuildAudio(assets.Sounds, scene.AddChild("Audio Manager"));
 
-        var canvas = new Canvas(scene) { Order = 100 };
-        new Image(canvas, null) { Color = Color.Hex(0x2A1740), CatchesPointer = true }.Stretch();
-        new Label(canvas, Game.Title, 190).At(0, 400).Sized(1400, 300);
-        canvas.Add(new LoadingScreen { LoadingProgressBar = Kit.Bar(canvas).At(0, -900).Sized(1100, 90) });
+        LoadingScreenBuilder.Build(scene);
+    }
+
+    private static Canvas BuildDebugConsole(Node parent)
+    {
+        var canvas = new Canvas(parent) { Order = 200 }.Named("Debug Console");
+        canvas.Add(new FPSDisplay(Kit.Text(canvas, TextSize.Small).At(Anchor.Bottom, 0, 30)));
+        return canvas;
     }
 
     private static void BuildAudio(SoundDataObject sounds, Node node) =>
