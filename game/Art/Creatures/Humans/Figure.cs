@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Broodkeeper.Art.HumanLook;
 
 namespace Broodkeeper.Art;
@@ -5,6 +6,7 @@ namespace Broodkeeper.Art;
 /// <summary>A human's build and clothes, from which its parts are modelled.</summary>
 public sealed record Figure(Color Skin, Color Hair, Color Shirt, Color Trousers)
 {
+    private static readonly ConcurrentDictionary<object, Mesh> Parts = new();
     private static readonly Color Boots = Color.Hex(0x4a2c1c);
     private static readonly Color Ink = Color.Hex(0x241a22);
 
@@ -18,7 +20,20 @@ public sealed record Figure(Color Skin, Color Hair, Color Shirt, Color Trousers)
     public Color? Apron { get; init; }
 
     public HumanLook With(Mesh hat, Mesh tool) =>
-        new(new(Torso), new(Head), hat, new(Arm), new(Leg), tool) { Shoulder = 0.39f * Girth };
+        new(
+            Shared((Shirt, Trousers, Skirt, Apron, Girth), Torso),
+            Shared((Skin, Hair, HasBeard), Head),
+            hat,
+            Shared((Skin, HasBareArms ? Skin : Shirt, Girth), Arm),
+            Shared(Trousers, Leg),
+            tool
+        )
+        {
+            Shoulder = 0.39f * Girth,
+        };
+
+    /// <summary>Figures that agree on all that a part shows share its mesh, and so are drawn in one batch.</summary>
+    private static Mesh Shared(object traits, Action<MeshBuilder> recipe) => Parts.GetOrAdd(traits, new Mesh(recipe));
 
     private void Torso(MeshBuilder builder) =>
         builder.Group(

@@ -109,14 +109,17 @@ public static class Hats
                 )
         );
 
-    public static Mesh Cap(Color color) =>
+    public static Mesh Cap { get; } =
         Hat(b =>
-            Dome(b, color, 0.42f, 0.26f)
-                .Paint(color * 0.75f)
+            Dome(b, Color.Hex(0x3f8fe0), 0.42f, 0.26f)
+                .Paint(Color.Hex(0x2f6ba8))
                 .Taper(new(0, -0.02f, 0.42f), new(0.46f, 0.34f), new(0.4f, 0.28f), 0.05f)
         );
 
-    public static Mesh Kerchief(Color color) =>
+    public static Mesh WhiteKerchief { get; } = Kerchief(Color.Hex(0xfff6e6));
+    public static Mesh PinkKerchief { get; } = Kerchief(Color.Hex(0xff7f96));
+
+    private static Mesh Kerchief(Color color) =>
         Hat(b =>
             Dome(b, color, 0.42f, 0.3f)
                 .Mirrored(m => m.Limb(new(0.3f, 0.3f, -0.56f), new(0, 0.1f, -0.34f), 0.17f, 0, 3))

@@ -21,16 +21,16 @@ public static class HumanLooks
     {
         [HumanType.Civil] =
         [
-            .. Dress(Color.Hex(0xff7a3a), Leather, f => f.With(Hats.Cap(Color.Hex(0x3f8fe0)), Tools.Loaf)),
+            .. Dress(Color.Hex(0xff7a3a), Leather, f => f.With(Hats.Cap, Tools.Loaf)),
             .. Dress(
                 Color.Hex(0xff7f96),
                 Linen,
-                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Linen), Tools.Pan)
+                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.WhiteKerchief, Tools.Pan)
             ),
             .. Dress(
                 Color.Hex(0x55b8f0),
                 Linen,
-                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.Kerchief(Color.Hex(0xff7f96)), Tools.Loaf)
+                f => (f with { Skirt = f.Shirt, Apron = Linen }).With(Hats.PinkKerchief, Tools.Loaf)
             ),
         ],
         [HumanType.Laborant] = Dress(
