@@ -22,8 +22,8 @@ public sealed class GameAssets
     public SoundDataObject Sounds { get; } = SoundTable.Create();
     public VibrationController Vibration { get; } = new(new NoHaptics());
 
-    public DialogsManager Dialogs { get; }
-    public ScreenManager Screens { get; }
+    public DialogsManager Dialogs => field ??= new(Events, Screens);
+    public ScreenManager Screens { get; } = new();
 
     public PlayerMutations Mutations { get; }
     public PlayerUpgrades Upgrades { get; }

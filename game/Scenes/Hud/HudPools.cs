@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The pools of the small things that the HUD shows by the dozen.</summary>
 public static class HudPools
 {
-    public static Pool[] All => [Pool.Of(BuildDamageText, 12), Pool.Of(BuildHouseIcon, 3)];
+    public static Pool[] Create() => [Pool.Of(BuildDamageText, 12), Pool.Of(BuildHouseIcon, 3)];
 
     private static DamageText BuildDamageText()
     {

@@ -49,8 +49,6 @@ public sealed class DeathDialog : SimpleDialogWithTransition
 
     protected override void OnDisabled() => StopAnimations();
 
-    protected override void OnDestroyed() => StopListening();
-
     private void ShowProgress()
     {
         var (min, branch) = (PlayerMutations.MinLevelExperience, PlayerMutations.CurrentBranch);
@@ -76,29 +74,13 @@ public sealed class DeathDialog : SimpleDialogWithTransition
         outcome();
     }
 
-    private void AskForVideo()
-    {
-        RewardAdsWrapper.OnRewarded += Save;
-        RewardAdsWrapper.OnFailOrClose += Loose;
-        RewardAdsWrapper.ShowRewardedVideoAd(RewardAdType.PlayerDeath);
-    }
+    private void AskForVideo() => new VideoRequest(RewardAdsWrapper).Show(RewardAdType.PlayerDeath, Save, Loose);
 
     private void Save()
     {
-        StopListening();
         OnSave?.Invoke();
         Hide();
     }
 
-    private void Loose()
-    {
-        StopListening();
-        Hide(() => OnLoose?.Invoke());
-    }
-
-    private void StopListening()
-    {
-        RewardAdsWrapper.OnRewarded -= Save;
-        RewardAdsWrapper.OnFailOrClose -= Loose;
-    }
+    private void Loose() => Hide(() => OnLoose?.Invoke());
 }
