@@ -16,10 +16,14 @@ public sealed class TimeData
 
     public static string Now() => Host.Current.Clock.GetUtcNow().UtcDateTime.ToString(CultureInfo.InvariantCulture);
 
+    public bool HasOfflineDate() => OfflineDate() is not null;
+
     /// <summary>How long ago the game was saved: zero when that is unknown or lies in the future.</summary>
     public TimeSpan TimeAway() =>
+        Host.Current.Clock.GetUtcNow() - OfflineDate() is { Ticks: > 0 } away ? away : TimeSpan.Zero;
+
+    private DateTimeOffset? OfflineDate() =>
         DateTimeOffset.TryParse(offline, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var saved)
-        && Host.Current.Clock.GetUtcNow() - saved is { Ticks: > 0 } away
-            ? away
-            : TimeSpan.Zero;
+            ? saved
+            : null;
 }

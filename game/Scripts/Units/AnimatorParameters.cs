@@ -8,6 +8,7 @@ internal static class AnimatorParameters
     public const string Attack = "Attack";
     public const string AttackValue = "AttackValue";
     public const string AttackTrigger = "AttackTrigger";
+    public const string Hit = "Hit";
     public const string Death = "Death";
     public const string Liedown = "Liedown";
     public const string Transformation = "Transformation";

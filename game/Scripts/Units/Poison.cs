@@ -20,10 +20,7 @@ public sealed record Poison(float Interval, int Damage)
             if (victim.HealthHandler.IsDead)
                 break;
             victim.HealthHandler.ChangeHealth(-Damage);
-            PoolManager
-                .Instance.GetItem<DamageText>(PoolType.Other)
-                ?.SetColor(NumberColor)
-                .Show(Damage, victim.Node.Position + Vector3.Up * NumberHeight);
+            DamageText.Spawn(NumberColor, Damage, victim.Node.Position + Vector3.Up * NumberHeight);
         }
         victim.StopPoisoning();
     }

@@ -73,7 +73,8 @@ public sealed partial class UnitsManager : Behaviour
         void OnBossDefeated()
         {
             boss.HealthHandler.OnDeath -= OnBossDefeated;
-            Boss = null;
+            if (Boss == boss)
+                Boss = null;
             if (!IsBossDefeated)
                 DialogsManager.OpenDialog<RewardDialog>()?.SetRecruitData(RecruitModel, () => IsBossDefeated = true);
         }

@@ -20,8 +20,10 @@ public abstract class Walker : PoolableObject, IHealth
     public void GetDamage(int damage)
     {
         GetDamageWithoutParticle(damage);
-        if (!IsDead)
-            DamageFX.Show();
+        if (IsDead)
+            return;
+        DamageFX.Show();
+        Animator.SetTrigger(AnimatorParameters.Hit);
     }
 
     public void GetDamageWithoutParticle(int damage)

@@ -87,7 +87,7 @@ public abstract partial class Human
     private void AgeCorpse()
     {
         // The tutorial's first corpse has to be there for the quest that wraps it, however long the player takes.
-        if (!IsCorpse || IsCocoonFilled || GameManager.Instance.QuestManager.IDPair is (0, 1))
+        if (!IsCorpse || IsCocoonFilled || GameManager.Instance.QuestManager.IDPair is [0, 1])
             return;
         if ((_corpseTimer += Time.DeltaTime) < CorpseSeconds)
             return;

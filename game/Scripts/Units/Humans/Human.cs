@@ -17,6 +17,7 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
     public required TextRenderer StrengthIndicator { get; init; }
     public required Poison Poison { get; init; }
     public required Color PoisonedColor { get; init; }
+    public required Node PoisonFX { get; init; }
     public required Provider Provider { get; init; }
     public required int ExperienceReward { get; init; }
 
@@ -70,6 +71,7 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
         if (IsPoisoned || IsDead)
             return;
         IsPoisoned = true;
+        PoisonFX.SetActive(true);
         Tint(PoisonedColor);
         StartRoutine(Poison.Run(this));
     }
@@ -77,6 +79,7 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
     public void StopPoisoning()
     {
         IsPoisoned = false;
+        PoisonFX.SetActive(false);
         Tint(Color.White);
     }
 
@@ -84,6 +87,7 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
     {
         base.OnSpawn();
         Tween.Kill(Material);
+        PoisonFX.SetActive(false);
         (Material.Color, IsPoisoned, _isKilled) = (Color.White, false, false);
         (Animator.Enabled, StrengthIndicator.Enabled) = (true, true);
         ResetCorpse();
