@@ -1,8 +1,8 @@
 global using System.Numerics;
+global using Broodkeeper.Ads;
 global using Broodkeeper.Art;
 global using Broodkeeper.Currencies;
 global using Broodkeeper.Engine;
-global using Broodkeeper.Engine.UI;
 global using Broodkeeper.Engine.UI;
 global using Broodkeeper.Extensions;
 global using Broodkeeper.Interfaces;
@@ -15,7 +15,6 @@ global using Broodkeeper.PoolingSystem;
 global using Broodkeeper.Projectiles;
 global using Broodkeeper.QuestSystem;
 global using Broodkeeper.Saves;
-global using Broodkeeper.Scenes;
 global using Broodkeeper.Scenes;
 global using Broodkeeper.Scorpions;
 global using Broodkeeper.Scriptable;

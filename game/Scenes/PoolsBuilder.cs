@@ -13,7 +13,10 @@ public static class PoolsBuilder
                 new PoolController(PoolType.Scorpion, []),
                 new CampsPoolController([]),
                 new PoolController(PoolType.Pickup, []),
-                new PoolController(PoolType.Other, [.. HudPools.Create(), .. ProjectilePools.Create()]),
+                new PoolController(
+                    PoolType.Other,
+                    [.. HudPools.Create(), LayingQueueBuilder.ItemPool(), .. ProjectilePools.Create()]
+                ),
             ],
         };
 }

@@ -32,7 +32,10 @@ public static class EggLayingBuilder
                 OvipositorModel = assets.OvipositorModel,
                 DialogsManager = assets.Dialogs,
                 SpidersPrices = assets.SpidersPrices,
-                InternalCounter = CountersBuilder.ArmySize(assets, new Element(kinds).At(Anchor.TopRight, -220, 80)),
+                InternalCounter = CountersBuilder.BuildArmyCounter(
+                    assets,
+                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 62)
+                ),
                 LockedBackgroundIcon = Hue.Grey.Medal,
                 UnlockBackgroundIcon = Hue.Violet.Medal,
                 CreateGroup = () => BuildGroup(groups),
@@ -43,7 +46,7 @@ public static class EggLayingBuilder
                 SlotPriceText = queue.Price,
                 NestUIs =
                 [
-                    .. Enumerable.Range(0, NestLayout.Havens.Length).Select(id => HavenCardBuilder.Build(havenRow, id)),
+                    .. Enumerable.Range(0, NestLayout.Havens.Count).Select(id => HavenCardBuilder.Build(havenRow, id)),
                 ],
                 AlertPart = BuildNotice(panel, "ArmyFull"),
                 QueueFullPart = BuildNotice(panel, "OvopositorQueueFull"),

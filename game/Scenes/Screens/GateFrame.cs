@@ -4,7 +4,7 @@ namespace Broodkeeper.Scenes;
 public sealed class GateFrame : Group
 {
     /// <summary>Left free at the top for the resource counters.</summary>
-    private const float CountersHeight = 250;
+    private const float CountersHeight = 180;
 
     public GateFrame(Node parent, string name, string titleKey, float topHeight)
         : base(parent)

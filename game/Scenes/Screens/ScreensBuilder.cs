@@ -5,8 +5,7 @@ public static class ScreensBuilder
 {
     public static void Build(GameAssets assets, Hud hud)
     {
-        // The spiders screen opens over the spider choice, so that bubble lies under the screens.
-        SpiderChoiceBuilder.Build(assets, hud.Screens);
+        SpiderChoiceBuilder.Build(assets, hud.Underlay);
         EggLayingBuilder.Build(assets, hud.Screens);
         SpidersScreenBuilder.Build(assets, hud.Screens, hud.PopUpText);
         EvolutionBuilder.Build(assets, hud.Screens);

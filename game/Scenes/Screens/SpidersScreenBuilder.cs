@@ -39,8 +39,8 @@ public static class SpidersScreenBuilder
     private static SpidersGroup BuildGroup(Node list, GroupData group)
     {
         var cards =
-            group.SpiderModels.Count() * (SpiderCardBuilder.Height + Gap)
-            + group.PlaceholdersLevels.Count() * (SpiderCardBuilder.PlaceholderHeight + Gap);
+            group.SpiderModels.Count * (SpiderCardBuilder.Height + Gap)
+            + group.PlaceholdersLevels.Count * (SpiderCardBuilder.PlaceholderHeight + Gap);
         var block = new Image(list).Sized(SpiderCardBuilder.Width + 60, Header + cards + 16);
         var line = new Image(block).Across(Anchor.Top, -78, 20, inset: 40);
         var tag = new Image(block).Sized(620, 110).At(Anchor.Top, 0, -78);

@@ -3,10 +3,6 @@ namespace Broodkeeper.UI;
 /// <summary>The banner with the current quest. The quest line drives it directly, and it never pauses the game.</summary>
 public sealed class QuestDialog : BaseDialog
 {
-    private const float FlashIn = 0.05f;
-    private const float FlashHold = 0.06f;
-    private const float FlashOut = 0.5f;
-
     private (int From, int To) _lastStep = (-1, -1);
     private Tween? _barFlash;
     private Tween? _step;
@@ -57,7 +53,7 @@ public sealed class QuestDialog : BaseDialog
     public void Complete(Action? end)
     {
         BlinkImage.KillTweens();
-        Flash(BlinkImage, BlinkColor);
+        BlinkImage.Flash(BlinkColor);
         Tween
             .Sequence()
             .Insert(AnimationDuration, CheckImage.TweenAlpha(1, AnimationDuration))
@@ -99,19 +95,13 @@ public sealed class QuestDialog : BaseDialog
         ClearCheck();
     }
 
-    private static Tween Flash(Image image, Color color)
-    {
-        image.TweenAdditive(color, FlashIn).RealTime();
-        return image.TweenAdditive(Color.Black, FlashOut).Delay(FlashHold).RealTime();
-    }
-
     private void FlashBar()
     {
         if (_barFlash is { IsActive: true })
             return;
-        _barFlash = Flash(ProgressBar, ProgressBarBlinkColor);
-        ProgressRect.TweenScale(1.05f, FlashIn).RealTime();
-        ProgressRect.TweenScale(1, FlashOut).Delay(FlashHold).RealTime();
+        _barFlash = ProgressBar.Flash(ProgressBarBlinkColor);
+        ProgressRect.TweenScale(1.05f, Flashes.In).RealTime();
+        ProgressRect.TweenScale(1, Flashes.Out).Delay(Flashes.Hold).RealTime();
     }
 
     private void UpdateSteps(int current, int max)
