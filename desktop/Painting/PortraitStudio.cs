@@ -61,7 +61,8 @@ internal sealed class PortraitStudio
         portrait.Build(stand);
         Host.Current.Scenes.Active.AddChild(stand);
         var model = new DrawList { IsPortrait = true };
-        model.Capture(stand, turn * -Vector3.Forward * CameraDistance, turn);
+        var shown = stand.GetInChildren<Renderer>().Where(renderer => renderer.IsActiveAndEnabled);
+        model.Fill([.. shown], turn * -Vector3.Forward * CameraDistance, turn);
         stand.SetActive(false);
         stand.Destroy();
 

@@ -49,11 +49,11 @@ public sealed class DrawList
     /// <summary>Whether a sphere or its shadow is in view: for a renderer that draws many things far apart.</summary>
     public bool Shows(Vector3 center, float radius) => Shows(center, radius, _castsShadow);
 
-    /// <summary>Replaces the contents with all that is shown on and under a node.</summary>
-    public void Capture(Node root, Vector3 cameraPosition, Quaternion cameraRotation)
+    /// <summary>Replaces the contents with all that these renderers draw.</summary>
+    public void Fill(List<Renderer> renderers, Vector3 cameraPosition, Quaternion cameraRotation)
     {
         Begin(cameraPosition, cameraRotation, frustum: null);
-        Fill([.. root.GetInChildren<Renderer>().Where(renderer => renderer.IsActiveAndEnabled)]);
+        Fill(renderers);
     }
 
     internal void Begin(Vector3 cameraPosition, Quaternion cameraRotation, Frustum? frustum)
