@@ -30,7 +30,10 @@ internal sealed class PortraitStudio
         _scene.DrawTranslucents();
 
         var pixels = Rlgl.ReadTexturePixels(_target.Texture, large, large, Rl.PixelFormat.UncompressedR8G8B8A8);
-        using var photo = SKImage.FromPixelCopy(new SKImageInfo(large, large, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+        using var photo = SKImage.FromPixelCopy(
+            new SKImageInfo(large, large, SKColorType.Rgba8888, SKAlphaType.Premul),
+            (nint)pixels
+        );
         Raylib.MemFree(pixels);
         Develop(photo, canvas, side);
     }
@@ -58,9 +61,8 @@ internal sealed class PortraitStudio
         portrait.Build(stand);
         Host.Current.Scenes.Active.AddChild(stand);
         var model = new DrawList { IsPortrait = true };
-        List<Renderer> renderers = [.. stand.GetInChildren<Renderer>().Where(renderer => renderer.IsActiveAndEnabled)];
-        renderers.ForEach(renderer => renderer.Shadow = Shadow.None);
-        model.Fill(renderers, turn * -Vector3.Forward * CameraDistance, turn);
+        var shown = stand.GetInChildren<Renderer>().Where(renderer => renderer.IsActiveAndEnabled);
+        model.Fill([.. shown], turn * -Vector3.Forward * CameraDistance, turn);
         stand.SetActive(false);
         stand.Destroy();
 
@@ -82,7 +84,8 @@ internal sealed class PortraitStudio
         foreach (var batch in model.Batches)
         foreach (var instance in batch.Instances)
         {
-            var toView = Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)) * view;
+            var toView =
+                Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)) * view;
             foreach (var vertex in batch.Style.Mesh.Vertices)
             {
                 var point = Vector3.Transform(vertex.Position, toView);
@@ -91,7 +94,9 @@ internal sealed class PortraitStudio
         }
         var size = max - min;
         var scale = 2 * (1 - 2 * Margin) * zoom / MathF.Max(size.X, size.Y);
-        return view * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(scale, scale, 1 / (size.Z + 1));
+        return view
+            * Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateScale(scale, scale, 1 / (size.Z + 1));
     }
 
     private sealed record Sitting(DrawList Model, Lighting Lighting, Matrix4x4 View);

@@ -5,10 +5,13 @@ namespace Broodkeeper.Engine;
 /// <summary>One picture's worth of things to draw, sorted into batches. It allocates nothing once warm.</summary>
 public sealed class DrawList
 {
+    // The alpha below which a fading mesh loses its shadow.
+    private const float FaintestCaster = 0.25f;
     private static readonly Material Plain = new();
     private readonly Dictionary<MeshBatch.Kind, MeshBatch> _known = [];
     private readonly List<MeshBatch> _batches = [];
     private readonly List<FlatRenderer> _flats = [];
+    private Frustum? _frustum;
     private bool _castsShadow;
 
     public bool HasFineShadows { get; init; }
@@ -34,7 +37,8 @@ public sealed class DrawList
             return;
         var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Alpha : material.Blend;
         var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
-        var kind = new MeshBatch.Kind(mesh, blend, material.Unlit, _castsShadow && blend == Blend.Opaque, volume < 0);
+        var casts = _castsShadow && material.Blend == Blend.Opaque && tint.A > FaintestCaster;
+        var kind = new MeshBatch.Kind(mesh, blend, material.Unlit, casts, volume < 0);
         var batch = CollectionsMarshal.GetValueRefOrAddDefault(_known, kind, out _) ??= new MeshBatch(kind);
         if (batch.Instances.IsEmpty)
             _batches.Add(batch);
@@ -42,16 +46,29 @@ public sealed class DrawList
         batch.Add(new(columns.X, columns.Y, columns.Z, tint, material.Emission with { A = material.Glow }));
     }
 
-    /// <summary>Replaces the contents with these renderers as seen from a camera.</summary>
+    /// <summary>Whether a sphere or its shadow is in view: for a renderer that draws many things far apart.</summary>
+    public bool Shows(Vector3 center, float radius) => Shows(center, radius, _castsShadow);
+
+    /// <summary>Replaces the contents with all that these renderers draw.</summary>
     public void Fill(List<Renderer> renderers, Vector3 cameraPosition, Quaternion cameraRotation)
+    {
+        Begin(cameraPosition, cameraRotation, frustum: null);
+        Fill(renderers);
+    }
+
+    internal void Begin(Vector3 cameraPosition, Quaternion cameraRotation, Frustum? frustum)
     {
         foreach (var batch in _batches)
             batch.Clear();
         _batches.Clear();
         _flats.Clear();
-        (CameraPosition, CameraRotation) = (cameraPosition, cameraRotation);
+        (CameraPosition, CameraRotation, _frustum) = (cameraPosition, cameraRotation, frustum);
+    }
+
+    internal void Fill(List<Renderer> renderers)
+    {
         foreach (var renderer in renderers)
-            renderer.Pose();
+            renderer.Pose(this);
         foreach (var renderer in renderers)
         {
             _castsShadow = Casts(renderer.Shadow);
@@ -59,7 +76,11 @@ public sealed class DrawList
         }
     }
 
-    internal bool Casts(Shadow shadow) => shadow == Shadow.Always || (shadow == Shadow.Fine && HasFineShadows);
+    internal bool Shows(Vector3 center, float radius, bool castsShadow) =>
+        _frustum?.Sees(center, radius, castsShadow) ?? true;
+
+    internal bool Casts(Shadow shadow) =>
+        !IsPortrait && (shadow == Shadow.Always || (shadow == Shadow.Fine && HasFineShadows));
 
     internal void Add(FlatRenderer flat)
     {

@@ -4,14 +4,14 @@ namespace Broodkeeper.Engine;
 public sealed class Lighting
 {
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.58f, -0.8f, 0.08f));
+    public Vector3 SunDirection { get; set; } = Vector3.Normalize(new Vector3(0.6f, -0.77f, 0.14f));
     public Color Sun { get; set; } = new(0.54f, 0.46f, 0.27f);
 
     /// <summary>The light that reaches faces looking up, even in the shade.</summary>
     public Color Sky { get; set; } = new(0.58f, 0.65f, 0.8f);
 
     /// <summary>The light that reaches faces looking down.</summary>
-    public Color Bounce { get; set; } = new(0.56f, 0.5f, 0.56f);
+    public Color Bounce { get; set; } = new(0.68f, 0.62f, 0.68f);
     public Color Rim { get; set; } = new(0.2f, 0.19f, 0.2f);
 
     /// <summary>The colour of the far distance, and of the view where nothing is drawn.</summary>

@@ -22,7 +22,7 @@ public abstract class Renderer : Behaviour
     }
 
     /// <summary>Runs for everything in view before anything draws: the place to move nodes that others hang on.</summary>
-    public virtual void Pose() { }
+    public virtual void Pose(DrawList list) { }
 
     public abstract void Draw(DrawList list);
 

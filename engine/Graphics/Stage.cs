@@ -13,22 +13,15 @@ public sealed class Stage : HostService
     /// <summary>Fills the list with what the camera sees, and with what throws a shadow into its view.</summary>
     public void Draw(Camera camera, DrawList list)
     {
-        var frustum = new Frustum(camera.ViewProjection);
-        var groundward = Lighting.SunDirection / -Lighting.SunDirection.Y;
-        var eye = camera.Node.Position;
+        list.Begin(camera.Node.Position, camera.Node.Rotation, new Frustum(camera, Lighting.SunDirection));
         _visible.Clear();
         foreach (var renderer in _renderers)
-        {
-            var (center, radius) = renderer.Bounds;
-            if (radius <= 0 || Vector3.Distance(center, eye) - radius > Camera.Far)
-                continue;
             if (
-                frustum.Touches(center, radius)
-                || (list.Casts(renderer.Shadow) && frustum.Touches(center + groundward * center.Y, radius))
+                renderer.Bounds is (var center, > 0 and var radius)
+                && list.Shows(center, radius, list.Casts(renderer.Shadow))
             )
                 _visible.Add(renderer);
-        }
-        list.Fill(_visible, eye, camera.Node.Rotation);
+        list.Fill(_visible);
     }
 
     internal void Add(Renderer renderer)

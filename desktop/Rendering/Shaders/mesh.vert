@@ -42,7 +42,7 @@ void main() {
     sunlight = albedo * sun * clamp(dot(normal, toSun) * 1.05 + 0.08, 0.0, 1.0) * lit * clarity;
 
     // The ground is never a caster, so it needs no allowance against shadowing itself.
-    float allowance = clamp(world.y * 3.0, 0.0, 1.0);
+    float allowance = world.y < 0.03 && normal.y > 0.99 ? 0.0 : 1.0;
     vec3 probe = world + normal * 0.16 * allowance;
     shadowPoint = vec3((toShadowMap * vec4(probe, 1.0)).xy * 0.5 + 0.5, (probe.y + 0.22 * allowance) / TALLEST);
 }

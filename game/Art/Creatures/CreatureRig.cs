@@ -22,7 +22,7 @@ public abstract class CreatureRig : Renderer
     /// <summary>From the space in which the creature is modelled to the world.</summary>
     protected Matrix4x4 ToWorld { get; private set; }
 
-    public sealed override void Pose()
+    public sealed override void Pose(DrawList list)
     {
         ToWorld = Matrix4x4.CreateScale(Size) * Node.WorldMatrix;
         // A creature shrunk to nothing has no space to stand in.
@@ -36,7 +36,10 @@ public abstract class CreatureRig : Renderer
             isContinuous
                 ? new Travel(
                     (float)seconds,
-                    Vector3.TransformNormal(position - _position, toLocal) with { Y = 0 },
+                    Vector3.TransformNormal(position - _position, toLocal) with
+                    {
+                        Y = 0,
+                    },
                     -MathF.Atan2(before.X, before.Z),
                     toLocal
                 )
@@ -57,5 +60,6 @@ public abstract class CreatureRig : Renderer
     }
 
     /// <summary>Flatter and wider above 0, taller and thinner below, with about the same volume.</summary>
-    protected static Matrix4x4 Squashed(float amount) => Matrix4x4.CreateScale(1 + amount / 2, 1 - amount, 1 + amount / 2);
+    protected static Matrix4x4 Squashed(float amount) =>
+        Matrix4x4.CreateScale(1 + amount / 2, 1 - amount, 1 + amount / 2);
 }

@@ -1,0 +1,54 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>One coat of colour at a point of the ground; it covers the point where its depth is above 0.</summary>
+public readonly record struct GroundPaint(float Depth, Color Color)
+{
+    private static readonly Color Tilth = Color.Hex(0x8a6340);
+    private static readonly Color Shore = Color.Hex(0xdcc88e);
+    private static readonly Color Shallows = Color.Hex(0x62c2d4);
+    private static readonly Color Deeps = Color.Hex(0x3d9fd0);
+
+    /// <summary>Every coat at a point, from the bottom up.</summary>
+    public static GroundPaint[] At(Vector2 point)
+    {
+        var mix = Terrain.MixAt(point);
+        var patches = Noise.Smooth(point, 9, layer: 2) + 0.35f * Noise.Smooth(point, 3.2f, layer: 3);
+        var ragged = Noise.Smooth(point, 2.4f, layer: 4);
+        var light = 1 + 0.05f * Noise.Smooth(point, 17, layer: 5);
+        var (ground, worn) = (Mixed(theme => theme.Ground), Mixed(theme => theme.Path));
+        var path = 0.3f * ragged - Terrain.ToPath(point);
+        var yard = 0.9f * ragged - 1.6f - Terrain.ToCamp(point);
+        var (edge, soil, pond) = (Terrain.ToEdge(point), -Terrain.ToNest(point), -Terrain.ToPond(point));
+        var nest = Themes.Nest;
+        return
+        [
+            new(1, ground),
+            new(-patches - 0.28f, Mixed(theme => theme.Shady)),
+            new(patches - 0.2f, Color.Lerp(ground, Mixed(theme => theme.Sunny), 0.55f)),
+            new(patches - 0.58f, Mixed(theme => theme.Sunny)),
+            new(edge + 2 + ragged, Mixed(theme => theme.Shady) * 0.96f),
+            new(edge + 0.4f * ragged, Mixed(theme => theme.Wild)),
+            new(MathF.Max(path, yard) + 0.55f + 0.3f * patches, Color.Lerp(ground, worn, 0.42f)),
+            new(yard, Color.Lerp(ground, worn, 0.8f)),
+            new(path, worn),
+            new(MathF.Min(path - 0.35f, -ragged - 0.15f), worn * 1.06f),
+            new(0.3f * ragged - Terrain.ToField(point), Tilth),
+            new(pond + 0.9f + 0.4f * ragged, Shore),
+            new(pond - 0.1f, Shallows),
+            new(pond - 1.3f + 0.4f * ragged, Deeps),
+            new(soil + 1.7f + 0.9f * ragged, nest.Path),
+            new(soil + 0.4f, nest.Wild),
+            new(soil - 0.9f + 0.5f * ragged, nest.Ground),
+            new(MathF.Min(soil - 1.6f, -patches - 0.25f), nest.Shady),
+            new(MathF.Min(soil - 2.5f, patches - 0.15f), nest.Sunny),
+        ];
+
+        Color Mixed(Func<Theme, Color> of)
+        {
+            var sum = Vector4.Zero;
+            foreach (var (theme, share) in mix)
+                sum += of(theme).ToVector() * share;
+            return new Color(sum.X, sum.Y, sum.Z) * light;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>Fades a tall piece of scenery while it stands between the camera and what the camera looks at.</summary>
+public sealed class SeeThrough : Renderer
+{
+    private const float Faded = 0.3f;
+
+    // Units around the piece within which it starts to fade: about the player's own size.
+    private const float Margin = 1.8f;
+
+    private readonly float _girth;
+    private readonly float _height;
+
+    public SeeThrough(float radius, float height) => (_girth, _height, Radius) = (radius, height, 2 * height);
+
+    /// <summary>For every mesh of the piece.</summary>
+    public Material Material { get; } = new();
+
+    public override void Pose(DrawList list)
+    {
+        var sight = list.CameraRotation * Vector3.Forward;
+        var low = list.CameraPosition + sight * (list.CameraPosition.Y - 1) / -sight.Y;
+        var high = low + sight * (_height - 1) / sight.Y;
+        var foot = Node.Position.XZ;
+        var isInFront = Maths.SmoothStep(0.5f, -0.5f, Vector2.Dot(foot - low.XZ, sight.XZ.Normalized));
+        var clearance = Vector2.Distance(foot, Planar.NearestOnSegment(low.XZ, high.XZ, foot)) - _girth;
+        Material.Alpha = float.Lerp(1, Faded, isInFront * Maths.SmoothStep(Margin, Margin / 3, clearance));
+    }
+
+    public override void Draw(DrawList list) { }
+}

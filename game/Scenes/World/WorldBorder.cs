@@ -1,0 +1,75 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The forest and the cliffs that close the world, kept low wherever they would stand before the player.</summary>
+public static class WorldBorder
+{
+    /// <summary>How far beyond the edge the camera can see.</summary>
+    public const float Depth = 72;
+
+    private const float HedgeSpacing = 1.9f;
+    private const float WallHeight = 5;
+    private const float WallRadius = 2;
+
+    // Units of height that the camera's line of sight gains for each unit back from the player.
+    private const float SightSlope = 1.25f;
+
+    private static readonly Vector3 Ahead = Vector3.FromYaw(NestLayout.ViewYaw);
+
+    public static IEnumerable<Placed> In(Chunk chunk, Rng rng)
+    {
+        foreach (var point in HedgeLine().Where(chunk.Contains))
+            yield return Placed.At(
+                point + rng.InCircle() * 0.3f,
+                rng.Pick(Terrain.ThemeAt(point).Hedge),
+                new(rng.Range(0.85f, 1.15f)),
+                rng
+            );
+
+        // Far from the edge fewer and larger pieces cover the ground.
+        var isDeep = Terrain.ToEdge(chunk.Center) > 20;
+        foreach (var point in chunk.Scatter(isDeep ? 3 : 4, stray: 0.3f, rng))
+            if (Wall(point, isDeep ? 1.35f : 1, rng) is { } wall)
+                yield return wall;
+    }
+
+    private static Placed? Wall(Vector2 point, float girth, Rng rng)
+    {
+        var edge = Terrain.ToEdge(point);
+        if (edge < 2.6f)
+            return null;
+
+        var theme = Terrain.ThemeAt(point);
+        var size = girth * rng.Range(0.85f, 1.15f);
+        var tallest = Headroom(point) / WallHeight;
+        if (theme.IsRocky)
+        {
+            var terrace = MathF.Round(MathF.Min(edge / 4, 3) + 1.1f * Noise.Smooth(point, 8, layer: 13));
+            var height = 0.5f + 0.36f * MathF.Max(terrace, 0) + rng.Range(0, 0.16f);
+            return Placed.At(point, rng.Pick(theme.Wall), new(size, MathF.Min(height, tallest), size), rng);
+        }
+        return tallest < 0.7f
+            ? Placed.At(point, rng.Pick(theme.Hedge), new(1.3f), rng)
+            : Placed.At(point, rng.Pick(theme.Wall), new(MathF.Min(size, tallest)), rng);
+    }
+
+    /// <summary>The height up to which something here hides no walkable ground.</summary>
+    private static float Headroom(Vector2 point)
+    {
+        for (var distance = 1; distance < 12; distance++)
+            if (Terrain.ToEdge(point + Ahead.XZ * distance) < WallRadius / 2)
+                return 0.6f + distance * SightSlope * 0.8f;
+        return float.MaxValue;
+    }
+
+    private static IEnumerable<Vector2> HedgeLine()
+    {
+        var from = WorldLayout.Edge[^1];
+        foreach (var to in WorldLayout.Edge)
+        {
+            var count = MathF.Ceiling(Vector2.Distance(from, to) / HedgeSpacing);
+            for (var i = 0; i < count; i++)
+                yield return Vector2.Lerp(from, to, i / count) + Planar.Left(to - from).Normalized * 1.1f;
+            from = to;
+        }
+    }
+}

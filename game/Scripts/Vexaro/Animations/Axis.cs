@@ -1,0 +1,9 @@
+namespace Broodkeeper.Vexaro.Animations;
+
+/// <summary>One of a node's own axes.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
