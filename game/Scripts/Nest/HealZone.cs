@@ -20,12 +20,12 @@ public sealed class HealZone : Behaviour
     {
         Trigger.Entered += sensor =>
         {
-            if (sensor.Tag == Tags.Player && NeedsHealing)
+            if (sensor.Tag == Player.Tag && NeedsHealing)
                 _healing = StartRoutine(Heal());
         };
         Trigger.Exited += sensor =>
         {
-            if (sensor.Tag == Tags.Player)
+            if (sensor.Tag == Player.Tag)
                 _healing?.Stop();
         };
     }

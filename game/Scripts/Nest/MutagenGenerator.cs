@@ -28,13 +28,12 @@ public sealed class MutagenGenerator : Behaviour
 
     public void Drop(float delay) => _drop = StartRoutine(DropAfter(delay));
 
-    public void Save(TimeData record) => record.Generator = MathF.Max(_time, 0);
+    public void Save(TimeData record) => record.generator = MathF.Max(_time, 0);
 
     public void Load(TimeData record)
     {
-        if (record.SecondsOffline is not { } away)
-            return;
-        _time = MathF.Min(record.Generator - away, Cooldown);
+        var left = record.generator - (float)record.TimeAway().TotalSeconds;
+        _time = left > 0 ? MathF.Min(left, Cooldown) : 0;
         TimerText.Node.SetActive(_time > 0);
     }
 

@@ -27,6 +27,5 @@ public sealed class Toilet : Behaviour
 
     protected override void OnCreated() => Door.LocalRotation = Closed;
 
-    protected override void OnStarted() =>
-        After(Wait.Until(() => GlobalManager.Instance.IsGameLoaded), () => OpenDoor(0));
+    protected override void OnStarted() => After(Wait.Until(() => GlobalManager.HasLoaded), () => OpenDoor(0));
 }

@@ -29,7 +29,7 @@ public class Quest(QuestData data, QuestContext context, int globalID)
         else if (State != QuestState.Failed)
         {
             State = QuestState.Active;
-            Banner.SetData(data.Icon, data.LocalizedTitle, Count, data.TargetCount);
+            Banner.SetData(data.Icon, () => data.LocalizedTitle, Count, data.TargetCount);
             Banner.ShowDialog();
         }
         while (State == QuestState.Active)

@@ -77,8 +77,8 @@ public sealed class QuestManager : Behaviour
     {
         if (!IsQuestslineInitalized)
             return;
-        (record.BlockID, record.QuestID) = Position;
-        record.Progress = _currentQuest?.Count ?? 0;
+        (record.blockID, record.questID) = Position;
+        record.progress = _currentQuest?.Count ?? 0;
     }
 
     protected override void Update()

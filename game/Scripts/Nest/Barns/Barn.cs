@@ -43,11 +43,11 @@ public sealed class Barn : Behaviour
 
     public void RemoveCocoon(BarnPoint point) => _availableCocoons.Remove(point);
 
-    public void Save(NestData nest) => nest.CocoonsCount = _availableCocoons.Count;
+    public void Save(NestData nest) => nest.cocoonsCount = _availableCocoons.Count;
 
     public void Load(NestData nest)
     {
-        for (var i = 0; i < nest.CocoonsCount && !IsFull; i++)
+        for (var i = 0; i < nest.cocoonsCount && !IsFull; i++)
             FillRandomPlace();
     }
 

@@ -10,11 +10,7 @@ public sealed class StackCocoon : Behaviour
 
     public void JumpToStack(Quaternion rotation)
     {
-        // The slot may be needed again while its last cocoon is in the air; that one arrives early rather than never.
-        var origin = Node.Position;
-        _delivery?.Complete();
-        Node.SetActive(true);
-        (Node.Position, Node.Rotation) = (origin, rotation);
+        Node.Rotation = rotation;
         Jump(_slot.Position, _slot.Rotation, power: 2, duration: 0.25f);
     }
 
@@ -47,7 +43,10 @@ public sealed class StackCocoon : Behaviour
         Node.TweenScale(0, 0.3f).Delay(0.5f);
     }
 
-    public void ResetCocoon()
+    /// <summary>Ends a flight to the barn or the hole now, with all that its landing brings.</summary>
+    public void Land() => _delivery?.Complete();
+
+    private void ResetCocoon()
     {
         Node.KillTweens();
         if (_slot.Parent is { } carrier)

@@ -15,7 +15,7 @@ public sealed class Egg : Behaviour, IHealth, IBurnable
     public event Action? OnDeath;
 
     /// <summary>Raised when the empty shell has gone.</summary>
-    public event Action? OnDisabled;
+    public new event Action? OnDisabled;
 
     /// <summary>Raised by the tutorial's egg alone.</summary>
     public event Action<Spider>? OnSpiderBorn;
@@ -95,7 +95,9 @@ public sealed class Egg : Behaviour, IHealth, IBurnable
     public void Clone(Egg other)
     {
         Cooldown = other.Cooldown;
-        HealthHandler.ChangeHealth(other.HealthHandler.Health - HealthHandler.MaxHealth);
+        // An egg's health fills when it first starts, which for this one is still to come.
+        var wounds = other.HealthHandler.MaxHealth - other.HealthHandler.Health;
+        After(Wait.Frame, () => GetDamage(wounds));
         if (other.IsBurning)
             Burning();
     }

@@ -27,26 +27,26 @@ public sealed class HavenWrapper(Egg egg) : Behaviour
         egg is { IsAlive: true, TargetSpider: { } spider }
             ? new()
             {
-                Id = id,
-                Active = true,
-                Time = MathF.Max(egg.Cooldown, LeastSavedTime),
-                Type = spider.Type,
+                id = id,
+                active = true,
+                time = MathF.Max(egg.Cooldown, LeastSavedTime),
+                type = spider.Type,
             }
-            : new() { Id = id };
+            : new() { id = id };
 
     public void Load(NestData.EggData record)
     {
-        if (IsActive || record is not { Active: true, Time: > 0 })
+        if (IsActive || record is not { active: true, time: > 0 })
             return;
         var game = GameManager.Instance;
         if (
-            game.ArmyController.GetModelByType(record.Type) is not { } spider
+            game.ArmyController.GetModelByType(record.type) is not { } spider
             || game.UnitsManager.GetChildConfig(spider.Type) is null
         )
             return;
         egg.TargetSpider = spider;
         SpawnEgg(occupyPlaceInArmy: true);
-        egg.SetCooldown(MathF.Min(record.Time, spider.HatchingTime));
+        egg.SetCooldown(MathF.Min(record.time, spider.HatchingTime));
     }
 
     protected override void OnCreated()

@@ -73,14 +73,14 @@ public sealed class Ovipositor : PurchaseableObject
 
     public void Save(NestData nest)
     {
-        (nest.Ovipositor.IsLocked, nest.Ovipositor.Slots) = (IsLocked, Model.ActiveSlotsCount);
+        (nest.ovipositor.isLocked, nest.ovipositor.slots) = (IsLocked, Model.ActiveSlotsCount);
         if (IsLocked)
         {
             EggsController.Save(nest);
-            nest.Ovipositor.RemainedPrice = Area.MeatRemainder;
+            nest.ovipositor.remainedPrice = Area.MeatRemainder;
         }
         else
-            nest.Eggs =
+            nest.eggs =
             [
                 .. OvipositorHavens
                     .Where(haven => !haven.IsLocked)
@@ -90,18 +90,18 @@ public sealed class Ovipositor : PurchaseableObject
 
     public void Load(NestData nest)
     {
-        Model.Init(isOvipositorActive: !nest.Ovipositor.IsLocked);
-        Model.ActiveSlotsCount = Math.Clamp(nest.Ovipositor.Slots, Model.StartSlotsCount, Model.MaxSlotsCount);
-        if (nest.Ovipositor.IsLocked)
+        Model.Init(isOvipositorActive: !nest.ovipositor.isLocked);
+        Model.ActiveSlotsCount = Math.Clamp(nest.ovipositor.slots, Model.StartSlotsCount, Model.MaxSlotsCount);
+        if (nest.ovipositor.isLocked)
         {
             EggsController.Load(nest);
-            Area.SetRemainder(nest.Ovipositor.RemainedPrice, 0);
+            Area.SetRemainder(nest.ovipositor.remainedPrice, 0);
             return;
         }
         Area.Purchase(withAnimation: false);
         foreach (var haven in OvipositorHavens)
         {
-            if (nest.Eggs?.FirstOrDefault(egg => egg.Id == haven.ID && !egg.Locked) is not { } record)
+            if (nest.eggs?.FirstOrDefault(egg => egg.id == haven.ID && !egg.locked) is not { } record)
                 continue;
             BuyHaven(haven.ID, Vector3.Zero, withAnimation: false);
             haven.HavenWrapper.Load(record);

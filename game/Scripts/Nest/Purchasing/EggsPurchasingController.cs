@@ -12,17 +12,17 @@ public sealed class EggsPurchasingController : PurchasingController<Purchaseable
 
     public void TutorialUnlock() => UnlockNextArea(Areas[0]);
 
-    public override void Save(NestData nest) => nest.Eggs = [.. Begun().Select(CastData)];
+    public override void Save(NestData nest) => nest.eggs = [.. Begun().Select(CastData)];
 
     public override void Load(NestData nest)
     {
         for (var id = 0; id < Areas.Count; id++)
         {
-            if (nest.Eggs?.FirstOrDefault(egg => egg.Id == id) is not { } record)
+            if (nest.eggs?.FirstOrDefault(egg => egg.id == id) is not { } record)
                 continue;
-            if (record.Locked)
+            if (record.locked)
             {
-                Areas[id].SetRemainder(record.RemainedPrice, 0);
+                Areas[id].SetRemainder(record.remainedPrice, 0);
                 continue;
             }
             RestoreBought(id);
@@ -41,7 +41,7 @@ public sealed class EggsPurchasingController : PurchasingController<Purchaseable
     private NestData.EggData CastData(int id)
     {
         var record = this[id].HavenWrapper.CastData(id);
-        (record.Locked, record.RemainedPrice) = (this[id].IsLocked, Areas[id].MeatRemainder);
+        (record.locked, record.remainedPrice) = (this[id].IsLocked, Areas[id].MeatRemainder);
         return record;
     }
 }

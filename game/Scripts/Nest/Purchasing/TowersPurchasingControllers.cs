@@ -6,15 +6,15 @@ public sealed class TowersPurchasingControllers : PurchasingController<Tower>
     public required PlayerModel PlayerModel { get; init; }
 
     public override void Save(NestData nest) =>
-        nest.Towers = [
+        nest.towers = [
             .. Begun()
                 .Select(id => new NestData.TowerData
                 {
-                    Id = id,
-                    Locked = this[id].IsLocked,
-                    Active = this[id].IsActive,
-                    RemainedMeatPrice = Areas[id].MeatRemainder,
-                    RemainedMutagenPrice = Areas[id].MutagenRemainder,
+                    id = id,
+                    locked = this[id].IsLocked,
+                    active = this[id].IsActive,
+                    remainedMeatPrice = Areas[id].MeatRemainder,
+                    remainedMutagenPrice = Areas[id].MutagenRemainder,
                 }),
         ];
 
@@ -23,15 +23,15 @@ public sealed class TowersPurchasingControllers : PurchasingController<Tower>
         ShowAreas();
         for (var id = 0; id < Areas.Count; id++)
         {
-            if (nest.Towers?.FirstOrDefault(tower => tower.Id == id) is not { } record)
+            if (nest.towers?.FirstOrDefault(tower => tower.id == id) is not { } record)
                 continue;
-            if (record.Locked)
+            if (record.locked)
             {
-                Areas[id].SetRemainder(record.RemainedMeatPrice, record.RemainedMutagenPrice);
+                Areas[id].SetRemainder(record.remainedMeatPrice, record.remainedMutagenPrice);
                 continue;
             }
             RestoreBought(id);
-            if (!record.Active)
+            if (!record.active)
                 this[id].Disable();
         }
     }

@@ -4,13 +4,13 @@ namespace Broodkeeper.PickupObjects;
 public abstract class PooledProvider<T> : Provider
     where T : ProviderItem
 {
-    public override void PickUpItem(ProviderItem item) => PoolManager.Instance.ReturnToPool(PoolType.Pickup, (T)item);
-
     protected override void GenerateItem(int units) => Drop(GetPoint()).SetCount(units);
 
     protected T Drop(Vector3 point)
     {
-        var item = PoolManager.Instance.GetItem<T>(PoolType.Pickup);
+        var item =
+            PoolManager.Instance.GetItem<T>(PoolType.Pickup)
+            ?? throw new InvalidOperationException($"There is no pool of {typeof(T).Name}.");
         item.JumpFromProvider(this, point);
         return item;
     }

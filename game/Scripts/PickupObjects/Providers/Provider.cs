@@ -23,7 +23,7 @@ public abstract class Provider : Behaviour
     }
 
     /// <summary>Takes back a piece that was collected.</summary>
-    public abstract void PickUpItem(ProviderItem item);
+    public virtual void PickUpItem(ProviderItem item) => PoolManager.Instance.ReturnToPool(PoolType.Pickup, item);
 
     protected abstract void GenerateItem(int units);
 
