@@ -24,7 +24,7 @@ public static class RateUsBuilder
                 Background = frame.Background,
                 BackgroundButton = frame.BackgroundButton,
                 CloseButton = frame.AddCloseButton(),
-                RatingPrompt = Content.Load<RatingLink>("Data/rating.json"),
+                RatingPrompt = Content.Load<RatingLink>("Data/Settings/Rating.json"),
                 ButtonLater = Kit.TextButton(buttons, Skins.ButtonViolet, "RateUsLater", 480).Named("Later"),
                 ButtonRate = Kit.TextButton(buttons, Skins.ButtonGreen, "RateUsRate", 480).Named("Rate"),
             }

@@ -36,7 +36,7 @@ public sealed class ChooseSpiderDialog : BaseDialog
         SetActive(true);
         Animate(Transition.Show(onEnd), isHiding: false);
 
-        var isKnightShown = GameManager.Instance.QuestManager.IDPair is (>= 4, _) or (3, > 0);
+        var isKnightShown = GameManager.Instance.QuestManager.HasReached(3, 1);
         LivingCellsWarning.SetActive(ArmyController.GetAvailableSpiders().Count == 0);
         KnightSelection.Button.SetActive(isKnightShown);
         if (isKnightShown)

@@ -26,7 +26,7 @@ public sealed partial class OvipositorScreen : BaseScreen
 
     private static GameManager Game => GameManager.Instance;
 
-    private static bool IsMutagenUnlocked => Game.QuestManager.IDPair is (>= 3, _);
+    private static bool IsMutagenUnlocked => Game.QuestManager.HasReached(3, 0);
 
     public override void Show(Action? onEnd = null)
     {
