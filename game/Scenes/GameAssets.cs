@@ -33,5 +33,6 @@ public sealed class GameAssets
     public SpidersPrices SpidersPrices { get; }
     public ArmyController Army { get; }
 
-    public OvipositorModel OvipositorModel { get; }
+    public OvipositorModel OvipositorModel { get; } = Content.Load<OvipositorModel>("Data/Nest/Ovipositor.json");
+    public QuestList QuestList { get; } = QuestTable.Load();
 }

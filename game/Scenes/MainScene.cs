@@ -20,8 +20,9 @@ public static class MainScene
         var units = UnitsBuilder.Build(assets, scene, player);
         var zones = ZonesBuilder.Build(assets, scene, units);
 
-        var nest = NestBuilder.Build(assets, scene, hud);
-        var quests = QuestBuilder.Build(assets, scene, nest);
+        var nest = NestBuilder.Build(assets, scene);
+        RewardsBuilder.Build(assets, player.Node);
+        var quests = QuestBuilder.Build(assets, scene, cameras, hud);
 
         ScreensBuilder.Build(assets, hud);
 

@@ -12,7 +12,7 @@ public static class PoolsBuilder
                 new PoolController(PoolType.Spider, []),
                 new PoolController(PoolType.Scorpion, []),
                 new CampsPoolController([]),
-                new PoolController(PoolType.Pickup, []),
+                new PoolController(PoolType.Pickup, PickupPools.Create(assets)),
                 new PoolController(
                     PoolType.Other,
                     [.. HudPools.Create(), LayingQueueBuilder.ItemPool(), .. ProjectilePools.Create()]

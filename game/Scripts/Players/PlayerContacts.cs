@@ -20,9 +20,9 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
 
     public void Touch(Trigger trigger)
     {
-        if (trigger.Tag == "Barn" && !Game.NestMediator.Barn.IsFull)
+        if (trigger.Tag == Tags.Barn && !Game.NestMediator.Barn.IsFull)
             player.Stack.UnloadToBarn();
-        if (trigger.Tag == "Hole" && MayFeedHole)
+        if (trigger.Tag == Tags.Hole && MayFeedHole)
             player.Stack.UnloadToHole();
 
         var node = trigger.Node;
@@ -34,7 +34,7 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
             machine.ToPurchasingState(area);
         }
         if (node.Get<Skull>() is { IsCanBePickedUp: true } skull)
-            skull.PickUp(Vector3.Zero);
+            skull.PickUp();
         if (node.Get<FillingZone>() is { Type: FillingZoneType.Web, Unlocked: true, IsFilled: false } zone)
             machine.ToBuildingWebState(zone);
         if (node.Get<Ovipositor>() is { IsLocked: false } ovipositor)

@@ -3,8 +3,6 @@ namespace Broodkeeper.Spiders;
 /// <summary>Wraps corpses and carries the cocoons to the barn.</summary>
 public sealed class Worker : Warrior
 {
-    private const string BarnTag = "Barn";
-
     /// <summary>Where a body is held while it is wrapped.</summary>
     public required Node CocoonPoint { get; init; }
     public required Stack Stack { get; init; }
@@ -33,7 +31,7 @@ public sealed class Worker : Warrior
 
     private void Touch(Trigger trigger)
     {
-        if (trigger.Tag != BarnTag || IsDead || Barn.IsFull || Stack.IsInUnloading)
+        if (trigger.Tag != Tags.Barn || IsDead || Barn.IsFull || Stack.IsInUnloading)
             return;
         Stack.UnloadToBarn();
         Machine.ToIdleState();
