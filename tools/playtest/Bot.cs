@@ -10,7 +10,7 @@ internal sealed class Bot
 
     private readonly Run _run;
     private readonly Hand _hand;
-    private readonly Walker _walker;
+    private readonly Pilot _pilot;
     private readonly Planner _planner;
     private readonly Menus _menus;
 
@@ -18,7 +18,7 @@ internal sealed class Bot
     {
         var budget = new Budget();
         (_run, _hand, _planner) = (run, new Hand(run), new Planner(budget));
-        _walker = new Walker(_hand, run);
+        _pilot = new Pilot(_hand, run);
         _menus = new Menus(options, run, _hand, budget, journal);
     }
 
@@ -40,7 +40,7 @@ internal sealed class Bot
         {
             var errand = _planner.Next();
             Purpose = errand.Purpose;
-            _walker.Follow(errand);
+            _pilot.Follow(errand);
         }
         _run.Step(TurnFrames);
     }

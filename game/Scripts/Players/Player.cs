@@ -62,10 +62,7 @@ public sealed class Player : Behaviour, IHealth
     public void Death() => _machine?.ToDeathState();
 
     internal static void ShowDamage(int damage, Node victim, Color color) =>
-        PoolManager
-            .Instance.GetItem<DamageText>(PoolType.Other)
-            ?.SetColor(color)
-            .Show(damage, victim.Position + DamageTextOffset);
+        DamageText.Spawn(color, damage, victim.Position + DamageTextOffset);
 
     internal void PlaySound(SoundFxType sound) => AudioManager.Instance.PlayFxSound(sound, Node.Position);
 

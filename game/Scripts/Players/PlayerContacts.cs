@@ -10,7 +10,7 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
     private static GameManager Game => GameManager.Instance;
 
     /// <summary>The tutorial has come to its first egg, or is over.</summary>
-    private static bool MayPlant => Game.QuestManager.IDPair is [> 0, _] or [0, >= 3];
+    private static bool MayPlant => Game.QuestManager.HasReached(0, 3);
 
     /// <summary>Walking past drops nothing in, and wrapping is disturbed only to make room.</summary>
     private bool MayFeedHole =>

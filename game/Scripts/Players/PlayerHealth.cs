@@ -15,11 +15,7 @@ public sealed class PlayerHealth : HealthHandler
     /// <summary>The red edge of the screen, which pulses at a third of the health and below.</summary>
     public required Image Glow { get; init; }
 
-    /// <summary>The rim behind the health bar, green or red.</summary>
-    public required Panel Background { get; init; }
-
-    public required Color GreenBackground { get; init; }
-    public required Color RedBackground { get; init; }
+    
     public required PlayerUpgrades PlayerUpgrades { get; init; }
     public required GameScreen GameScreen { get; init; }
 
@@ -88,7 +84,7 @@ public sealed class PlayerHealth : HealthHandler
     private void ShowDanger()
     {
         var isLow = Health <= MaxHealth / 3;
-        Background.Color = isLow ? RedBackground : GreenBackground;
+        Bar.BackColor = isLow ? Color.Red : Color.Green;
         if (isLow == _isGlowing)
             return;
 

@@ -9,7 +9,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
     private float WrappingSeconds =>
         Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time)
         / 10f
-        * (Game.QuestManager.IDPair is [< 0, _] or [0, <= 1] ? 0.5f : 1);
+        * (Game.QuestManager.HasReached(0, 2) ? 1 : 0.5f);
 
     public override void EndExit()
     {
@@ -28,7 +28,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
         corpse.OnCocoonCreated += CocoonCreated;
         try
         {
-            while (inProgress && corpse.Node.ActiveInHierarchy)
+            while (inProgress && corpse.IsCorpse)
             {
                 WalkOnInput();
                 AttackEnemyInReach();

@@ -28,11 +28,8 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
 
     protected override IEnumerator<Wait> Execute(HavenWrapper haven)
     {
-        while (_selected is null)
-        {
-            // A dialog that is still on its way out would refuse to open.
-            if (_dialog is null && Services.Dialogs.GetDialog<ChooseSpiderDialog>() is { InTransition: false })
-                OpenChoice(haven);
+        OpenChoice(haven);
+while (_selected is null) {
             AttackEnemyInReach();
             WalkOnInput();
             yield return Wait.Frame;
@@ -76,7 +73,7 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
     private void OpenChoice(HavenWrapper haven)
     {
         _dialog = Services.Dialogs.OpenDialog<ChooseSpiderDialog>();
-        _dialog?.ScreenPositionTarget = haven.Node;
+        _dialog?.SetScreenPositionTarget(haven.Node);
         _dialog?.OnSpiderSelect += SpiderSelect;
     }
 
@@ -91,20 +88,8 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
     private void CloseChoice()
     {
         if (_dialog is { } dialog)
-            Player.StartRoutine(Close(dialog));
+            Services.Dialogs.CloseDialog(dialog);
         LeaveChoice();
-    }
-
-    /// <summary>A dialog on its way in refuses to close, and by the time it is in it may be wanted again.</summary>
-    private IEnumerator<Wait> Close(ChooseSpiderDialog dialog)
-    {
-        if (dialog.InTransition)
-        {
-            yield return Wait.While(() => dialog.InTransition);
-            if (_dialog is not null)
-                yield break;
-        }
-        Services.Dialogs.CloseDialog(dialog);
     }
 
     private void BackUpTo(Vector3 haven)

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Playtest;
 
 /// <summary>Steers the player along the walkable ground.</summary>
-internal sealed class Walker(Hand hand, Run run)
+internal sealed class Pilot(Hand hand, Run run)
 {
     private const float CornerReach = 1.2f;
     private const float SidestepSeconds = 0.6f;
