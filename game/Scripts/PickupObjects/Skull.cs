@@ -8,7 +8,7 @@ public sealed class Skull : ProviderItem
     public override void PickUp()
     {
         base.PickUp();
-        var target = GameManager.Instance.UIManager.ExperienceBar.GetProgressWorldPosition();
+        var target = ExperienceBar.Instance.GetProgressWorldPosition();
         var home = Node.Parent;
         Node.SetParent(Camera.Main.Node);
         IsInJump = true;
