@@ -1,11 +1,11 @@
 namespace Broodkeeper.Scorpions;
 
 /// <summary>A hostile scorpion, which roams around its start point and attacks the player's side.</summary>
-public class Scorpion : Beast, IPoisonable
+public class Scorpion(ScorpionParts parts) : Beast(parts.Walker), IPoisonable
 {
-    public required ScorpionModel Model { get; init; }
-    public required Node PoisonFX { get; init; }
-    public IReadOnlyList<ProviderSettings> Providers { get; init; } = [];
+    public ScorpionModel Model { get; } = parts.Model;
+    public Node PoisonFX { get; } = parts.PoisonFX;
+    public IReadOnlyList<ProviderSettings> Providers { get; } = parts.Providers;
 
     public override float DamageRadiusModifier => Model.Width;
 

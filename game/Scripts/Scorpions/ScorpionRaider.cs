@@ -1,7 +1,7 @@
 namespace Broodkeeper.Scorpions;
 
 /// <summary>Steals one cocoon from the barn and carries it home. A marker on the screen follows it while it lives.</summary>
-public sealed class ScorpionRaider : Scorpion
+public sealed class ScorpionRaider(ScorpionParts parts) : Scorpion(parts)
 {
     private bool _isIconVisible;
 

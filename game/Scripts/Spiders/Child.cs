@@ -1,7 +1,7 @@
 namespace Broodkeeper.Spiders;
 
 /// <summary>A hatchling. It holds its adult's army slots until it has fed on a barn cocoon and grown.</summary>
-public sealed class Child : Spider
+public sealed class Child(SpiderParts parts) : Spider(parts)
 {
     private const float NewbornScale = 0.3f;
 

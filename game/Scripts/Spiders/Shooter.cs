@@ -1,7 +1,7 @@
 namespace Broodkeeper.Spiders;
 
 /// <summary>The fighter that spits poison from afar.</summary>
-public sealed class Shooter : Warrior
+public sealed class Shooter(SpiderParts parts) : Warrior(parts)
 {
     public required ShooterWrapper ShooterWrapper { get; init; }
 

@@ -3,18 +3,18 @@ using Broodkeeper.Spiders.States;
 namespace Broodkeeper.Spiders;
 
 /// <summary>A member of the player's army.</summary>
-public abstract class Spider : Beast, IBurnable
+public abstract class Spider(SpiderParts parts) : Beast(parts.Walker), IBurnable
 {
     private const float BurnSeconds = 3;
 
     [field: HostScoped]
     public static event Action<Spider>? OnDeath;
 
-    public required SpiderModel Model { get; init; }
-    public required ArmyController ArmyController { get; init; }
-    public required StatisticsDataObject Statistics { get; init; }
-    public required SpiderHealth SpiderHealth { get; init; }
-    public required Node FireParticle { get; init; }
+    public SpiderModel Model { get; } = parts.Model;
+    public ArmyController ArmyController { get; } = parts.ArmyController;
+    public StatisticsDataObject Statistics { get; } = parts.Statistics;
+    public SpiderHealth SpiderHealth { get; } = parts.SpiderHealth;
+    public Node FireParticle { get; } = parts.FireParticle;
 
     public SpiderType Type => Model.Type;
     public SpiderParams SpiderParams { get; } = new();

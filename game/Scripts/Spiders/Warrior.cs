@@ -1,7 +1,7 @@
 namespace Broodkeeper.Spiders;
 
 /// <summary>The plain fighter, from which every grown spider derives.</summary>
-public class Warrior : Spider
+public class Warrior(SpiderParts parts) : Spider(parts)
 {
     public SpiderFighterModel FighterModel => (SpiderFighterModel)Model;
 

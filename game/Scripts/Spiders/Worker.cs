@@ -1,7 +1,7 @@
 namespace Broodkeeper.Spiders;
 
 /// <summary>Wraps corpses and carries the cocoons to the barn.</summary>
-public sealed class Worker : Warrior
+public sealed class Worker(SpiderParts parts) : Warrior(parts)
 {
     /// <summary>Where a body is held while it is wrapped.</summary>
     public required Node CocoonPoint { get; init; }

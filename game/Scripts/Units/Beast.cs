@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>An army spider or a scorpion: a unit that a state machine drives, and the moves that its states share.</summary>
-public abstract class Beast : Walker
+public abstract class Beast(WalkerParts parts) : Walker(parts)
 {
     private const float SunkHeight = -1;
     private const float SinkSeconds = 0.6f;

@@ -1,15 +1,15 @@
 namespace Broodkeeper.Units;
 
 /// <summary>What every pooled unit has: a body that an agent walks about, health, and blood when it is hit.</summary>
-public abstract class Walker : PoolableObject, IHealth
+public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
 {
-    public required Agent Agent { get; init; }
-    public required Animator Animator { get; init; }
+    public Agent Agent { get; } = parts.Agent;
+    public Animator Animator { get; } = parts.Animator;
 
     /// <summary>The child node that carries the visible model.</summary>
-    public required Node Body { get; init; }
-    public required BloodSplash DamageFX { get; init; }
-    public required HealthHandler HealthHandler { get; init; }
+    public Node Body { get; } = parts.Body;
+    public BloodSplash DamageFX { get; } = parts.DamageFX;
+    public HealthHandler HealthHandler { get; } = parts.HealthHandler;
 
     public abstract float DamageRadiusModifier { get; }
 

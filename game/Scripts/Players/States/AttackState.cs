@@ -10,7 +10,7 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
     protected override IEnumerator<Wait> Execute(IHealth target)
     {
         Player.Legs.SetActiveIK(false);
-        while (!target.HealthHandler.IsDead)
+        while (!target.IsGone())
         {
             if (Node.GetSqrDistance(target.Node) > (Model.DetectionRadius + target.DamageRadiusModifier).GetSqr())
                 Request<IdleState>();

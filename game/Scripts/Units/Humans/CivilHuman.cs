@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>Walks between waypoints, runs from spiders, and hits back only when cornered.</summary>
-public sealed class CivilHuman : Human
+public sealed class CivilHuman(HumanParts parts) : Human(parts)
 {
     private const float FleeDistance = 20;
     private const float WaypointReach = 2;

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>A torch bearer, who sets fire to what he hits.</summary>
-public sealed class FireHuman : Human
+public sealed class FireHuman(HumanParts parts) : Human(parts)
 {
     public required Node FireReflectionPlane { get; init; }
     public required Node Fire { get; init; }

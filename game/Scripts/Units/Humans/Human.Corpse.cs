@@ -19,8 +19,8 @@ public abstract partial class Human
     /// <summary>Raised when the cocoon goes onto a stack, just before the human returns to its pool.</summary>
     public event Action? OnCocoonCreated;
 
-    public required Cocoon Cocoon { get; init; }
-    public required WrappingSettings Wrapping { get; init; }
+    public Cocoon Cocoon { get; } = parts.Cocoon;
+    public WrappingSettings Wrapping { get; } = parts.Settings.Wrapping;
 
     /// <summary>From its death until it is carried off, cleared away or starts to sink.</summary>
     public bool IsCorpse { get; private set; }

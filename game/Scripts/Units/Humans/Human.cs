@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Broodkeeper.Units;
 
 /// <summary>A guard that holds its post, or an attacker that marches on the nest. Its corpse can be wrapped.</summary>
-public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
+public abstract partial class Human(HumanParts parts) : Unit(parts), IPoisonable, IExperienceProvider
 {
     private const float TintSeconds = 0.3f;
 
@@ -12,14 +12,14 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
 
     /// <summary>Placed in the scene or spawned as a guard: it keeps to its start point.</summary>
     public bool PresetUnit { get; set; }
-    public required HumanType Type { get; set; }
-    public required HumanSkinController SkinController { get; init; }
-    public required TextRenderer StrengthIndicator { get; init; }
-    public required Poison Poison { get; init; }
-    public required Color PoisonedColor { get; init; }
-    public required Node PoisonFX { get; init; }
-    public required Provider Provider { get; init; }
-    public required int ExperienceReward { get; init; }
+    public HumanType Type { get; set; } = parts.Config.Type;
+    public HumanSkinController SkinController { get; } = parts.SkinController;
+    public TextRenderer StrengthIndicator { get; } = parts.StrengthIndicator;
+    public Poison Poison { get; } = parts.Settings.Poison;
+    public Color PoisonedColor { get; } = parts.Settings.PoisonedColor;
+    public Node PoisonFX { get; } = parts.PoisonFX;
+    public Provider Provider { get; } = parts.Provider;
+    public int ExperienceReward { get; private set; } = parts.Config.ExperienceReward;
 
     public bool IsPoisoned { get; private set; }
 
@@ -33,7 +33,7 @@ public abstract partial class Human : Unit, IPoisonable, IExperienceProvider
     /// <summary>Prepares the human for a new life as one kind.</summary>
     public void SetConfig(HumanConfig config, bool isPreset)
     {
-        (PresetUnit, Type) = (isPreset, config.Type);
+        (PresetUnit, Type, ExperienceReward) = (isPreset, config.Type, config.ExperienceReward);
         Node.Rotation = Quaternion.FromYaw(Rng.Game.Range(0f, 360f)) * Node.Rotation;
         SkinController.SetSkin(Type);
         StrengthIndicator.Text = config.StrengthIndicator.ToString(CultureInfo.InvariantCulture);

@@ -5,6 +5,7 @@ namespace Broodkeeper.Units;
 public sealed record HumanConfig(
     HumanType Type,
     int StrengthIndicator,
+    int ExperienceReward,
     HumanBalanceSettings BalanceSettings,
     HumanMovementSettings MovementSettings,
     HumanHealthSettings HealthSettings,

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>A peasant, lumberjack, miner or stonemason.</summary>
-public sealed class MeleeHuman : Human
+public sealed class MeleeHuman(HumanParts parts) : Human(parts)
 {
     protected override void OnCreated()
     {

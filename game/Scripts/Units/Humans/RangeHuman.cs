@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>A musketeer.</summary>
-public sealed class RangeHuman : Human
+public sealed class RangeHuman(HumanParts parts) : Human(parts)
 {
     private const float StanceDegrees = 50;
     private const float AimSeconds = 0.1f;

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Units;
 
 /// <summary>A unit without a state machine: it finds a target, walks to it and hits it, in a fixed order each frame.</summary>
-public abstract class Unit : Walker
+public abstract class Unit(HumanParts parts) : Walker(parts.Walker)
 {
     private const float FirstRandomWalkDelay = 10;
     private const float TimeToReach = 2;
@@ -13,12 +13,12 @@ public abstract class Unit : Walker
     private float _attackCooldown;
 
     /// <summary>How far from the world's origin random walks lead.</summary>
-    public required float CenterRadius { get; init; }
-    public required HumanMovementSettings Movement { get; set; }
-    public required HumanFightSettings Fight { get; set; }
+    public float CenterRadius { get; } = parts.Settings.CenterRadius;
+    public HumanMovementSettings Movement { get; set; } = parts.Config.MovementSettings;
+    public HumanFightSettings Fight { get; set; } = parts.Config.FightSettings;
 
     /// <summary>Seconds from the start of a hit to the damage.</summary>
-    public float DamageDelay { get; set; } = 0.25f;
+    public float DamageDelay { get; set; } = parts.Config.AnimationSettings.AttackAnimationOffset;
 
     public override float DamageRadiusModifier => 1;
 

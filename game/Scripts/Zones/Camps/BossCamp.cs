@@ -1,7 +1,7 @@
 namespace Broodkeeper.Zones;
 
 /// <summary>The boss's lair. Nothing chooses its structures as targets: they fall with the boss.</summary>
-public sealed class BossCamp : Camp
+public sealed class BossCamp(CampParts parts) : Camp(parts)
 {
     private ScorpionBoss? _boss;
 

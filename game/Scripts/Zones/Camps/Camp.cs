@@ -1,7 +1,7 @@
 namespace Broodkeeper.Zones;
 
 /// <summary>An enemy settlement. It falls when all its core structures have, and is reused.</summary>
-public class Camp : PoolableObject
+public class Camp(CampParts parts) : PoolableObject
 {
     private const float DeathSeconds = 5;
     private const float GroundsSeconds = 0.5f;
@@ -12,17 +12,17 @@ public class Camp : PoolableObject
     [field: HostScoped]
     public static event Action<Camp>? OnDeath;
 
-    public required CampType Type { get; init; }
-    public required CampVariant Variant { get; init; }
-    public required IUnitSpawner Spawner { get; init; }
-    public required IReadOnlyList<CampStructure> Structures { get; init; }
-    public required IReadOnlyList<CampStructure> CoreStructures { get; init; }
-    public required RewardPanel RewardPanel { get; init; }
+    public CampType Type { get; } = parts.Type;
+    public CampVariant Variant { get; } = parts.Variant;
+    public IUnitSpawner Spawner { get; } = parts.Spawner;
+    public IReadOnlyList<CampStructure> Structures { get; } = parts.Structures;
+    public IReadOnlyList<CampStructure> CoreStructures { get; } = parts.CoreStructures;
+    public RewardPanel RewardPanel { get; } = parts.RewardPanel;
 
     /// <summary>The earth, stakes and hearth around the structures.</summary>
-    public required Node Grounds { get; init; }
-    public required StatisticsDataObject Statistics { get; init; }
-    public required AnalyticsWrapper AnalyticsWrapper { get; init; }
+    public Node Grounds { get; } = parts.Grounds;
+    public StatisticsDataObject Statistics { get; } = parts.Statistics;
+    public AnalyticsWrapper AnalyticsWrapper { get; } = parts.AnalyticsWrapper;
 
     public bool IsDead { get; private set; }
 

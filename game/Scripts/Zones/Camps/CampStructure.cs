@@ -24,7 +24,6 @@ public sealed class CampStructure : Behaviour, IHealth
     public void Raise()
     {
         HealthHandler.ResetHealth();
-        Node.SetActive(true);
         Node.PopIn(RiseSeconds);
         Obstacle.Enabled = true;
     }

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Zones;
 
 /// <summary>A camp at which a marker on the screen's edge points while it is out of view.</summary>
-public sealed class NotifiedCamp : Camp
+public sealed class NotifiedCamp(CampParts parts) : Camp(parts)
 {
     private bool _isIconShown;
 

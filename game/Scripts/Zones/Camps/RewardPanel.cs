@@ -1,7 +1,7 @@
 namespace Broodkeeper.Zones;
 
-/// <summary>Floats on the HUD above a camp, listing what its core structures will drop.</summary>
-public sealed class RewardPanel(Element panel, Element container, Node followTarget) : Behaviour
+/// <summary>Keeps a row on the HUD above its node, listing what a camp's core structures will drop.</summary>
+public sealed class RewardPanel(Row panel) : Behaviour
 {
     private readonly List<CampRewardElement> _elements = [];
 
@@ -17,7 +17,7 @@ public sealed class RewardPanel(Element panel, Element container, Node followTar
             if (PoolManager.Instance.GetItem<CampRewardElement>(PoolType.Other) is not { } element)
                 continue;
             element.SetData(reward.Type, reward.RewardCount);
-            container.AddChild(element.Node);
+            panel.AddChild(element.Node);
             _elements.Add(element);
         }
         panel.SetActive(true);
@@ -37,13 +37,13 @@ public sealed class RewardPanel(Element panel, Element container, Node followTar
 
     protected override void OnCreated()
     {
-        panel.Name += $" {followTarget.Name}";
+        panel.Name += $" {Node.Parent?.Name}";
         panel.SetActive(false);
         UIManager.Instance.CampsRewardsContainer.AddChild(panel);
     }
 
     protected override void LateUpdate() =>
-        panel.AnchoredPosition = UIManager.Instance.WorldToCanvasPosition(followTarget.Position) + FollowOffset;
+        panel.AnchoredPosition = UIManager.Instance.WorldToCanvasPosition(Node.Position) + FollowOffset;
 
     private void ClearRewardElements()
     {
