@@ -15,8 +15,11 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize? size = null)
     {
         Display.Require();
+        NativeHeap.KeepFreedMemory();
         LibraryLog.Listen();
-        Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow);
+        Raylib.SetConfigFlags(
+            Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow
+        );
         Raylib.InitWindow((size ?? Smallest).Width, (size ?? Smallest).Height, Game.Title);
         if (!Raylib.IsWindowReady())
             throw new StartupException("The window could not be opened: OpenGL 3.3 is needed.");
@@ -57,7 +60,12 @@ public sealed class GameWindow : IDisposable
     public unsafe void Screenshot(string path)
     {
         _renderer.Draw(Picture);
-        var info = new SKImageInfo(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var info = new SKImageInfo(
+            Raylib.GetRenderWidth(),
+            Raylib.GetRenderHeight(),
+            SKColorType.Rgba8888,
+            SKAlphaType.Opaque
+        );
         var pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
         using var image = SKImage.FromPixelCopy(info, (nint)pixels);
         Raylib.MemFree(pixels);
