@@ -39,7 +39,7 @@ public static class SoundTable
         Effect(QuestSuccess,      SoundRecipes.QuestSuccess,      1.2f,  volume: 0.52f),
         Effect(QuestFail,         SoundRecipes.QuestFail,         1f,    volume: 0.45f),
         Effect(PotionDrink,       SoundRecipes.PotionDrink,       1.15f, volume: 0.48f),
-        new(Music, [new AudioClip("Theme", Theme.Length, samples => new Theme(samples).Compose())], 0.33f, IsDisabled: false),
+        new(Music, [new AudioClip("Soundtrack", Soundtrack.Length, samples => new Soundtrack(samples).Compose())], 0.33f, IsDisabled: false),
     ];
 
     public static SoundDataObject Create() => new() { SoundList = Sounds };

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Art;
 
 /// <summary>The music: a swung, tiptoeing tune in D minor, thirty-two bars that run back into their start.</summary>
-internal sealed class Theme(float[] samples)
+internal sealed class Soundtrack(float[] samples)
 {
     public const float Length = Bars * 4 * Beat;
 
