@@ -29,9 +29,17 @@ public sealed class GameAssets
     public PlayerUpgrades Upgrades { get; }
     public PlayerModel PlayerModel { get; }
 
-    public IReadOnlyList<SpiderModel> SpiderModels { get; }
-    public SpidersPrices SpidersPrices { get; }
-    public ArmyController Army { get; }
+    public SpiderTable Spiders { get; } = Content.Load<SpiderTable>("Data/Units/Spiders.json");
+    public IReadOnlyList<SpiderModel> SpiderModels => Spiders.Models;
+    public SpidersPrices SpidersPrices { get; } = new("Data/Units/SpiderPrices.json");
+    public ArmyController Army => field ??= new(SpidersPrices, PlayerModel, Spiders.Groups());
+
+    public HumanSettings Humans { get; } = Content.Load<HumanSettings>("Data/Units/Humans.json");
+    public Dictionary<ScorpionKind, ScorpionModel> Scorpions { get; } =
+        Content.Load<Dictionary<ScorpionKind, ScorpionModel>>("Data/Units/Scorpions.json");
+    public CampSettings[] Camps { get; } = Content.Load<CampSettings[]>("Data/World/Camps.json");
+    public Dictionary<Biome, ZoneSettings> Zones { get; } =
+        Content.Load<Dictionary<Biome, ZoneSettings>>("Data/World/Zones.json");
 
     public OvipositorModel OvipositorModel { get; } = Content.Load<OvipositorModel>("Data/Nest/Ovipositor.json");
     public QuestList QuestList { get; } = QuestTable.Load();

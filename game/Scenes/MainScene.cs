@@ -18,7 +18,7 @@ public static class MainScene
         var player = PlayerBuilder.Build(assets, scene, cameras, hud);
 
         var units = UnitsBuilder.Build(assets, scene, player);
-        var zones = ZonesBuilder.Build(assets, scene, units);
+        var zones = ZonesBuilder.Build(assets, scene, hud.PopUpText);
 
         var nest = NestBuilder.Build(assets, scene);
         RewardsBuilder.Build(assets, player.Node);
@@ -30,7 +30,7 @@ public static class MainScene
         manager.Add(
             new GameManager
             {
-                UnitsManager = units.Manager,
+                UnitsManager = units,
                 UIManager = hud.UIManager,
                 NestMediator = nest.Mediator,
                 MutagenGenerator = nest.Generator,

@@ -8,14 +8,19 @@ public static class PoolsBuilder
         {
             Controllers =
             [
-                new PoolController(PoolType.Human, []),
-                new PoolController(PoolType.Spider, []),
-                new PoolController(PoolType.Scorpion, []),
-                new CampsPoolController([]),
+                new PoolController(PoolType.Human, HumanPools.Create(assets.Humans)),
+                new PoolController(PoolType.Spider, SpiderPools.Create(assets)),
+                new PoolController(PoolType.Scorpion, ScorpionPools.Create(assets.Scorpions)),
+                new CampsPoolController(CampPools.Create(assets)),
                 new PoolController(PoolType.Pickup, PickupPools.Create(assets)),
                 new PoolController(
                     PoolType.Other,
-                    [.. HudPools.Create(), LayingQueueBuilder.ItemPool(), .. ProjectilePools.Create()]
+                    [
+                        .. HudPools.Create(),
+                        CampPools.RewardElements(),
+                        LayingQueueBuilder.ItemPool(),
+                        .. ProjectilePools.Create(),
+                    ]
                 ),
             ],
         };

@@ -50,10 +50,6 @@ public static class CampArt
             }
         );
 
-    /// <summary>The trodden earth under a camp, for a blended material.</summary>
-    public static Mesh Earth(CampType type) =>
-        new(mesh => mesh.Paint(CampColors.Earth(type)).Halo(new(0, 0.06f, 0.6f), 7.6f, 6, 14));
-
     /// <summary>The stakes, banners and hearth around a human camp.</summary>
     public static Mesh Stockade(CampType type) =>
         Model(mesh =>

@@ -25,14 +25,4 @@ internal static class CampColors
             CampType.Scorpions => Color.Hex(0x24A8A8),
             _ => Red,
         };
-
-    public static Color Earth(CampType type) =>
-        type switch
-        {
-            CampType.Woodcutter => Color.Hex(0xC29C62),
-            CampType.Shaft => Color.Hex(0xB9B0A0),
-            CampType.Mine => Color.Hex(0x7D6C62),
-            CampType.Scorpions => Color.Hex(0x9C4E30),
-            _ => Color.Hex(0xC9A566),
-        };
 }

@@ -10,12 +10,10 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
 
     private static readonly Vector3 HallPlace = new(0, 0, -1.5f);
     private static readonly Vector3 ShedPlace = new(4.7f, 0, 1.4f);
-    private static readonly Material Decal = new() { Blend = Blend.Alpha };
 
     private readonly Mesh _hall = CampArt.Hall(settings.Type, settings.Variant);
     private readonly Mesh _tradeShed = CampArt.TradeShed(settings.Type);
     private readonly Mesh _storeShed = CampArt.StoreShed(settings.Type, settings.Variant);
-    private readonly Mesh _earth = CampArt.Earth(settings.Type);
     private readonly Mesh _surroundings = settings.Scorpions > 0 ? CampArt.Boneyard() : CampArt.Stockade(settings.Type);
 
     public Camp BuildPlain() => Build(Defenders(), parts => settings.HasBoss ? new BossCamp(parts) : new Camp(parts));
@@ -78,7 +76,6 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
 
     private Node Grounds(Node grounds)
     {
-        grounds.Add(new MeshRenderer(_earth, Decal) { Shadow = Shadow.None });
         grounds.Add(new MeshRenderer(_surroundings));
         if (settings.Scorpions == 0)
         {

@@ -19,7 +19,7 @@ public class Camp(CampParts parts) : PoolableObject
     public IReadOnlyList<CampStructure> CoreStructures { get; } = parts.CoreStructures;
     public RewardPanel RewardPanel { get; } = parts.RewardPanel;
 
-    /// <summary>The earth, stakes and hearth around the structures.</summary>
+    /// <summary>The stakes and hearth around the structures.</summary>
     public Node Grounds { get; } = parts.Grounds;
     public StatisticsDataObject Statistics { get; } = parts.Statistics;
     public AnalyticsWrapper AnalyticsWrapper { get; } = parts.AnalyticsWrapper;
