@@ -1,3 +1,5 @@
+using Tarvo.Sdk;
+
 namespace Broodkeeper;
 
 /// <summary>Starts Broodkeeper on a host. From then on, stepping the host is all there is to do.</summary>
@@ -8,8 +10,10 @@ public static class Game
     public static string Version { get; } = typeof(Game).Assembly.GetName().Version?.ToString(3) ?? "";
 
     /// <exception cref="ContentException">A shipped file is broken. A scene's own files show in <see cref="SceneDirector.Failure"/>.</exception>
-    public static void Start(Host host)
+    public static void Start(Host host, SdkSettings? sdk = null)
     {
+        SdkRuntime.Start((sdk ?? new()) with { AppVersion = Version });
+
         // The selected index is stored, so a new language goes at the end.
         Localization.Current.Load("Strings", "en", "es", "ru");
 

@@ -1,5 +1,6 @@
 global using System.Numerics;
 global using Broodkeeper.Ads;
+global using Broodkeeper.Analytics;
 global using Broodkeeper.Art;
 global using Broodkeeper.Currencies;
 global using Broodkeeper.Decor;

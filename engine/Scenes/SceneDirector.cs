@@ -30,16 +30,13 @@ public sealed class SceneDirector
     public void Register(string name, Action<Scene> build) => _builders.Add(name, build);
 
     /// <summary>Replaces every loaded scene.</summary>
-    public void Load(string name) => _loads.Add(new SceneLoad(name, replacesAll: true));
+    public SceneLoad Load(string name) => Queue(new SceneLoad(name, replacesAll: true));
 
-    public void Load(int index) => Load(_builders.GetAt(index).Key);
+    public SceneLoad Load(int index) => Load(_builders.GetAt(index).Key);
 
-    public SceneLoad LoadAdditive(string name)
-    {
-        var load = new SceneLoad(name, replacesAll: false);
-        _loads.Add(load);
-        return load;
-    }
+    public SceneLoad LoadAdditive(string name) => Queue(new SceneLoad(name, replacesAll: false));
+
+    public int IndexOf(string name) => _builders.IndexOf(name);
 
     public void Unload(string name) => _unloads.Enqueue(name);
 
@@ -67,6 +64,12 @@ public sealed class SceneDirector
     {
         for (var i = _loaded.Count - 1; i >= 0; i--)
             _loaded[i].DestroyNow();
+    }
+
+    private SceneLoad Queue(SceneLoad load)
+    {
+        _loads.Add(load);
+        return load;
     }
 
     private void Advance(SceneLoad load)

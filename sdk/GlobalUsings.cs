@@ -1,0 +1,12 @@
+global using System.Numerics;
+global using Broodkeeper.Engine;
+global using Newtonsoft.Json;
+global using Newtonsoft.Json.Linq;
+global using Tarvo.Sdk;
+global using Tarvo.Sdk.Ads;
+global using Tarvo.Sdk.Configuration;
+global using Tarvo.Sdk.Foundation;
+global using Tarvo.Sdk.Logging;
+global using Tarvo.Sdk.Values;
+global using TarvoGames.Zentile;
+global using RemoteVariables = TarvoGames.Corvane.Config;

@@ -1,0 +1,16 @@
+namespace Tarvo.Sdk.Ads;
+
+/// <summary>What becomes of shows, raised on the main thread in the provider's order.</summary>
+public interface IFullScreenAdEvents : IAdEvents
+{
+    event Action<IAdInfo>? AdShown;
+    event Action<IAdInfo>? AdShowFailed;
+    event Action<IAdInfo>? AdHidden;
+}
+
+public interface IRewardedAdEvents : IFullScreenAdEvents
+{
+    event Action<IAdInfo, IAdReward>? AdRewardEarned;
+}
+
+public interface IInterstitialAdEvents : IFullScreenAdEvents;

@@ -1,0 +1,32 @@
+namespace Tarvo.Sdk.Ads;
+
+/// <summary>The ad units of one kind in the order they are tried, and how stubbornly.</summary>
+public abstract class AdWaterfallConfig
+{
+    /// <summary>Passes over the list in one load. That many failed passes in a row switch the waterfall off.</summary>
+    public int MaxWaterfallAttempts { get; set; } = 3;
+
+    /// <summary>Retries of the last unit at the end of a pass.</summary>
+    public int ExtraLoadAttempts { get; set; } = 2;
+
+    /// <summary>Milliseconds before each of those retries.</summary>
+    public GrowthCurve ExtraLoadDelay { get; set; } = new(500, 0.5f);
+
+    public List<AdPlacementConfig> Ads { get; set; } = [];
+}
+
+[Config("sdk-ads-rewarded-waterfall")]
+public sealed class RewardedWaterfallConfig : AdWaterfallConfig;
+
+[Config("sdk-ads-interstitial-waterfall")]
+public sealed class InterstitialWaterfallConfig : AdWaterfallConfig;
+
+[Config("sdk-ads-banner-waterfall")]
+public sealed class BannerWaterfallConfig : AdWaterfallConfig
+{
+    public BannerStyle DefaultBannerStyle
+    {
+        get;
+        set => field = value ?? new();
+    } = new();
+}

@@ -1,0 +1,8 @@
+namespace Tarvo.Sdk.CorvaneConfiguration;
+
+/// <summary>The bindings that the game's developers add by hand.</summary>
+[Config("sdk-cohortix", ProjectSettingsTabPath = "TARVO/Cohortix/Patch Source")]
+public sealed class CohortixConfig
+{
+    public List<ConfigBinding?> ConfigBindings { get; set; } = [];
+}

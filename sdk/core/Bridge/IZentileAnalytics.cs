@@ -1,0 +1,15 @@
+namespace TarvoGames.Zentile;
+
+/// <summary>The bridge's reports. Attribution events go to the services that exist now; nothing is queued.</summary>
+public interface IZentileAnalytics
+{
+    void TrackAttributionEvent(string name, IReadOnlyDictionary<string, string>? parameters = null);
+
+    void TrackAttributionEventWithPartnerParameters(
+        string name,
+        IReadOnlyDictionary<string, string>? parameters,
+        IReadOnlyDictionary<string, string>? partnerParameters
+    );
+
+    void SetUserAttributes(IReadOnlyDictionary<string, object?> attributes);
+}

@@ -1,0 +1,40 @@
+namespace Tarvo.Sdk.MediationMax;
+
+/// <summary>Marks for this run, and marks that are on the disk at once so as to outlive a crash.</summary>
+internal sealed class AnalyticsDataStore
+{
+    private readonly Dictionary<string, AnalyticsData> _sessionStore = [];
+
+    public void SetSession(string key, AnalyticsData data) => _sessionStore[key] = data;
+
+    public AnalyticsData? TryGetSession(string key) => _sessionStore.GetValueOrDefault(key);
+
+    public void RemoveSession(string key) => _sessionStore.Remove(key);
+
+    public void SetPersistent(string key, AnalyticsData data)
+    {
+        Prefs.Current.SetString(key, JsonConvert.SerializeObject(data));
+        Prefs.Current.Flush();
+    }
+
+    public AnalyticsData? TryGetPersistent(string key)
+    {
+        try
+        {
+            return Prefs.Current.HasKey(key) ? PlainJson.Read<AnalyticsData>(Prefs.Current.GetString(key)) : null;
+        }
+        catch (JsonException exception)
+        {
+            Log.Error(exception.ToString());
+            return null;
+        }
+    }
+
+    public void RemovePersistent(string key)
+    {
+        if (!Prefs.Current.HasKey(key))
+            return;
+        Prefs.Current.Delete(key);
+        Prefs.Current.Flush();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tarvo.Sdk.MediationMax;
+
+/// <summary>Starts the mediation SDK once, whichever provider asks first.</summary>
+internal interface IMaxInitializer
+{
+    Task Initialize();
+}

@@ -1,0 +1,48 @@
+namespace Tarvo.Sdk.MediationMax;
+
+internal sealed class RewardedAdMonitorBundle(IEnumerable<IRewardedAdMonitor> monitors, ILogger logger)
+    : AdMonitorBundle<IRewardedAdMonitor>(monitors, logger),
+        IFullScreenAdMonitorBundle
+{
+    public Task Initialize() => InTurn(monitor => monitor.Initialize());
+
+    public Task BeforeAdLoadAsync(string adUnitId) => SafeWhenAll(monitor => monitor.BeforeAdLoadAsync(adUnitId));
+
+    public Task<bool> ValidateAdLoadAsync(string adUnitId) =>
+        AllAgreeAsync(monitor => monitor.ValidateAdLoadAsync(adUnitId));
+
+    public bool ValidateAdCanShow(string adUnitId) => AllAgree(monitor => monitor.ValidateAdCanShow(adUnitId));
+
+    public void AdLoadConsumed(string adUnitId) => TellAll(monitor => monitor.AdLoadConsumed(adUnitId));
+}
+
+internal sealed class InterstitialAdMonitorBundle(IEnumerable<IInterstitialAdMonitor> monitors, ILogger logger)
+    : AdMonitorBundle<IInterstitialAdMonitor>(monitors, logger),
+        IFullScreenAdMonitorBundle
+{
+    public Task Initialize() => InTurn(monitor => monitor.Initialize());
+
+    public Task BeforeAdLoadAsync(string adUnitId) => SafeWhenAll(monitor => monitor.BeforeAdLoadAsync(adUnitId));
+
+    public Task<bool> ValidateAdLoadAsync(string adUnitId) =>
+        AllAgreeAsync(monitor => monitor.ValidateAdLoadAsync(adUnitId));
+
+    public bool ValidateAdCanShow(string adUnitId) => AllAgree(monitor => monitor.ValidateAdCanShow(adUnitId));
+
+    public void AdLoadConsumed(string adUnitId) => TellAll(monitor => monitor.AdLoadConsumed(adUnitId));
+}
+
+internal sealed class BannerAdMonitorBundle(IEnumerable<IBannerAdMonitor> monitors, ILogger logger)
+    : AdMonitorBundle<IBannerAdMonitor>(monitors, logger),
+        IAdMonitorBundle
+{
+    public Task Initialize() => InTurn(monitor => monitor.Initialize());
+
+    public Task BeforeAdLoadAsync(string adUnitId, IReadOnlyBannerStyle style) =>
+        SafeWhenAll(monitor => monitor.BeforeAdLoadAsync(adUnitId, style));
+
+    public Task<bool> ValidateAdLoadAsync(string adUnitId) =>
+        AllAgreeAsync(monitor => monitor.ValidateAdLoadAsync(adUnitId));
+
+    public void AdLoadConsumed(string adUnitId) => TellAll(monitor => monitor.AdLoadConsumed(adUnitId));
+}
