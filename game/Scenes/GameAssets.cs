@@ -6,6 +6,7 @@ public sealed class GameAssets
     public GameAssets()
     {
         Statistics = new StatisticsDataObject(Analytics);
+        RewardAds = new RewardAdsWrapper(RewardAdsTable.Load(), Analytics, AdEvents, () => GameManager.Instance);
 
         var branches = PlayerTables.Branches();
         Saves = new SaveDataObjectPrefs(branches);
@@ -16,6 +17,7 @@ public sealed class GameAssets
 
     public EventsManager Events { get; } = new();
     public AnalyticsWrapper Analytics { get; } = new();
+    public IAdEventService AdEvents { get; } = new AdEventJournal();
     public RewardAdsWrapper RewardAds { get; }
     public StatisticsDataObject Statistics { get; }
     public SaveDataObjectPrefs Saves { get; }

@@ -9,13 +9,14 @@ public static class MainScene
         var pools = scene.AddChild("Pools");
         var manager = scene.AddChild("Game Manager");
 
-        WorldBuilder.Build(assets, scene);
+        WorldBuilder.Build(scene);
 
         var cameras = CameraBuilder.Build(scene);
 
         var hud = HudBuilder.Build(assets, scene, cameras);
 
         var player = PlayerBuilder.Build(assets, scene, cameras, hud);
+        scene.AddChild("Light Camera").Add(new LightCamera { FollowTarget = player.Node });
 
         var units = UnitsBuilder.Build(assets, scene, player);
         var zones = ZonesBuilder.Build(assets, scene, hud.PopUpText);
@@ -25,6 +26,7 @@ public static class MainScene
         var quests = QuestBuilder.Build(assets, scene, cameras, hud);
 
         ScreensBuilder.Build(assets, hud);
+        RecordingHandsBuilder.Build(scene, assets.Sounds);
 
         pools.Add(PoolsBuilder.Build(assets));
         manager.Add(

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Managers;
 
 /// <summary>The root of the game scene: holds the resources, pauses, and is everyone's way to the other managers.</summary>
-public sealed partial class GameManager : Singleton<GameManager>
+public sealed partial class GameManager : Singleton<GameManager>, ITicketPurse
 {
     [field: HostScoped]
     public static event Action? OnMeatCountChanged;
