@@ -53,7 +53,7 @@ public sealed partial class GameManager
     {
         var (player, branch) = (_saveData.player, Mutations.CurrentBranch);
         player.currentBranchId = branch.Id;
-        player.mutationBranches = branch.UpdateBranchInSaves(player.mutationBranches);
+        branch.UpdateBranchInSaves(player.mutationBranches);
         player.parameterUpgrades = PlayerUpgrades.CastParameterUpgrades();
     }
 

@@ -35,7 +35,7 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
         }
         if (node.Get<Skull>() is { IsCanBePickedUp: true } skull)
             skull.PickUp();
-        if (node.Get<FillingZone>() is { Type: FillingZoneType.Web, Unlocked: true, IsFilled: false } zone)
+        if (node.Get<FillingZone>() is { Type: FillingZone.ZoneType.Web, Unlocked: true, IsFilled: false } zone)
             machine.ToBuildingWebState(zone);
         if (node.Get<Ovipositor>() is { IsLocked: false } ovipositor)
             Approach(ovipositor);
