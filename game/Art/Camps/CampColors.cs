@@ -3,7 +3,7 @@ namespace Broodkeeper.Art;
 /// <summary>The colours that camps add to the world's palette.</summary>
 internal static class CampColors
 {
-    public static readonly Color Canvas = Color.Hex(0xFBEFD2);
+    public static readonly Color Sailcloth = Color.Hex(0xFBEFD2);
     public static readonly Color PaleStone = Color.Hex(0xDDD8CC);
     public static readonly Color ShadedStone = Color.Hex(0x9C9A9C);
     public static readonly Color Slate = Color.Hex(0x585569);

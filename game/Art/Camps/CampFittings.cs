@@ -63,7 +63,7 @@ internal static class CampFittings
                             {
                                 var up = (i + 0.5f) / Rows;
                                 slope
-                                    .Paint(Color.Lerp(color, Canvas, 0.09f * i))
+                                    .Paint(Color.Lerp(color, Sailcloth, 0.09f * i))
                                     .Box(new(width / 2 * (1 - up), height * up, 0), row, new(0, 0, 8 - pitch));
                             }
                         })

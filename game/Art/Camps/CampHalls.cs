@@ -14,7 +14,7 @@ internal static class CampHalls
                 Panels,
                 (panel, i) =>
                     panel
-                        .Paint(i % 2 == 0 ? Red : Canvas)
+                        .Paint(i % 2 == 0 ? Red : Sailcloth)
                         .Sheet(Rim(-1, 2.1f, 0), Rim(1, 2.1f, 0), Rim(1, 1.9f, 1.8f), Rim(-1, 1.9f, 1.8f))
                         .Sheet(Rim(-1, 2.35f, 1.7f), Rim(1, 2.35f, 1.7f), Rim(1, 0.95f, 2.5f), Rim(-1, 0.95f, 2.5f))
                         .Sheet(Rim(-1, 0.95f, 2.5f), Rim(1, 0.95f, 2.5f), new(0, 3.5f, 0))
@@ -65,11 +65,11 @@ internal static class CampHalls
                     .Paint(DarkTimber)
                     .Limb(new(1.05f, 0, 2.1f), new(1.05f, 1.75f, 2.1f), 0.09f, 0.08f)
             )
-            .Paint(cloth, Color.Lerp(cloth, Canvas, 0.3f))
+            .Paint(cloth, Color.Lerp(cloth, Sailcloth, 0.3f))
             .Taper(new(0, 2.95f, -0.3f), new(2.3f, 2.1f), default, 1.3f)
             .Opening(new(0, 0.75f, 1.2f), 1, 1.45f);
         for (var i = -2; i <= 2; i++)
-            mesh.Paint(i % 2 == 0 ? cloth : Canvas)
+            mesh.Paint(i % 2 == 0 ? cloth : Sailcloth)
                 .Box(new(i * 0.48f, 2, 1.65f), new(0.48f, 0.08f, 1.25f), new(24, 0, 0));
     }
 
@@ -103,7 +103,7 @@ internal static class CampHalls
     public static void Treasury(MeshBuilder mesh, Color cloth) =>
         mesh.Paint(ShadedStone, PaleStone)
             .Prism(default, 2.2f, 1.9f, 0.9f, 8)
-            .Paint(Canvas)
+            .Paint(Sailcloth)
             .Prism(new(0, 0.9f, 0), 1.7f, 1.7f, 1.6f, 8)
             .Around(
                 8,

@@ -33,7 +33,7 @@ internal static class CampSheds
     public static void Wagon(MeshBuilder mesh) =>
         mesh.Paint(DarkTimber, Timber)
             .Taper(new(0, 0.5f, 0), new(1.3f, 1.9f), new(1.6f, 2.1f), 0.55f)
-            .Paint(Canvas)
+            .Paint(Sailcloth)
             .Limb(new(0, 1.25f, -1), new(0, 1.25f, 0.6f), 0.85f, 0.85f, 8)
             .Paint(Red)
             .Limb(new(0, 1.25f, 0.4f), new(0, 1.25f, 0.65f), 0.89f, 0.89f, 8, capped: false)

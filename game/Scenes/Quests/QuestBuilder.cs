@@ -16,7 +16,7 @@ public static class QuestBuilder
                     BuildPointer(node),
                     cameras.Tutorial,
                     BuildHand(assets, hud),
-                    assets.HumanConfigs[HumanType.Peasant]
+                    assets.Humans[HumanType.Peasant]
                 ),
                 EventsManager = assets.Events,
                 DialogsManager = assets.Dialogs,
@@ -49,7 +49,7 @@ public static class QuestBuilder
                     {
                         QuestType.UpgradeYourself => hud.GameScreen.MeatUpgradesButton.Node,
                         QuestType.UnlockKnight => hud.GameScreen.MutagenButtonHandler.Node,
-                        QuestType.PlantEgg => assets.Dialogs.GetDialog<ChooseSpiderDialog>()?.WarriorSelection.Node,
+                        QuestType.PlantEgg => assets.Dialogs.GetDialog<ChooseSpiderDialog>()?.WarriorSelection.Button,
                         _ => null,
                     },
             }

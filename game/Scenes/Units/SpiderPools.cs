@@ -31,7 +31,7 @@ public static class SpiderPools
                     {
                         CocoonPoint = creature.Hold,
                         Stack = WalkerBuilder.Saddle(node, creature),
-                        Sensor = node.Add(new Sensor(parts.Agent.Radius)),
+                        Sensor = node.Add(new Sensor(parts.Walker.Agent.Radius)),
                     }
             ),
         ];

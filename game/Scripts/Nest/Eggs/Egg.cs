@@ -155,11 +155,10 @@ public sealed class Egg : Behaviour, IHealth, IBurnable
 
     private void SpawnSpider()
     {
-        if (TargetSpider is null)
+        if (TargetSpider is null || Game.UnitsManager.GetChild(TargetSpider.Type) is not { } hatchling)
             return;
-        var hatchling = Game.UnitsManager.GetChild(TargetSpider.Type);
         hatchling.Node.Position = Node.Position;
-        Statistics.AddSpiderBirth();
+        Statistics.AddSpidersBirths(1);
         if (IsTutorial)
             OnSpiderBorn?.Invoke(hatchling);
     }

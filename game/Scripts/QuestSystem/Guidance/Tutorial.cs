@@ -43,7 +43,10 @@ public sealed partial class Tutorial : IDisposable
         if (quest.GlobalID == GuidedQuests.FirstEgg && Egg.IsAlive)
             quest.TryToComplete();
 
-        if (quest.State is QuestState.Completed or QuestState.Failed || Units.Player.CurrentState is ResurrectState)
+        if (
+            quest.State is QuestState.Completed or QuestState.Failed
+            || Units.Player.CurrentState is Players.States.ResurrectState
+        )
             HidePointer();
         else
             ShowPointer(TargetOf(quest));
@@ -70,7 +73,8 @@ public sealed partial class Tutorial : IDisposable
 
     public void SpawnEnemy()
     {
-        var enemy = Human = Units.GetHuman(_stage.PeasantConfig);
+        if ((Human = Units.GetHuman(_stage.PeasantConfig)) is not { } enemy)
+            return;
         enemy.SetConfig(_stage.PeasantConfig, isPreset: false);
         enemy.SetStartPoint(Haven.Node.Position.GetPointInRadius(Rng.Game.Range(0f, 360f), EnemyDistance));
         ShowPointer(enemy.Node);

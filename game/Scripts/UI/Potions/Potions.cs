@@ -15,7 +15,7 @@ public sealed class Potions : Singleton<Potions>
         var quests = GameManager.Instance.QuestManager;
         After(
             Wait.Until(() => quests.IsQuestslineInitalized),
-            () => this[PotionType.Heal]?.Node.SetActive(quests.IDPair.Item1 >= FirstBlockWithPotions)
+            () => this[PotionType.Heal]?.Node.SetActive(quests.IDPair[0] >= FirstBlockWithPotions)
         );
     }
 
