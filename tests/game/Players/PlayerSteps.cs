@@ -10,11 +10,15 @@ internal static class PlayerSteps
 
     public static GameRun OnBranch(int id, int level = 0)
     {
-        var game = GameRun.At(1, 0, save: data =>
-        {
-            data.player.currentBranchId = id;
-            data.player.mutationBranches = [new() { id = 0, level = 4 }, new() { id = id, level = level }];
-        });
+        var game = GameRun.At(
+            1,
+            0,
+            save: data =>
+            {
+                data.player.currentBranchId = id;
+                data.player.mutationBranches = [new() { id = 0, level = 4 }, new() { id = id, level = level }];
+            }
+        );
         game.WaitForControl();
         return game;
     }
@@ -31,7 +35,8 @@ internal static class PlayerSteps
             game.Step(3);
         }
 
-        public void GainLevel() => game.Player.Experience.Add(game.Player.Experience.MaxLevelExperience - game.Player.Experience.Experience);
+        public void GainLevel() =>
+            game.Player.Experience.Add(game.Player.Experience.MaxLevelExperience - game.Player.Experience.Experience);
 
         public void Slay() => game.Player.GetDamage(game.Player.HealthHandler.Health);
 
@@ -46,7 +51,16 @@ internal static class PlayerSteps
         /// <summary>A human that stands where it is put and hurts nobody.</summary>
         public Human PlaceDummy(Vector3 offset, int health = 1000)
         {
-            var config = new HumanConfig(HumanType.Peasant, 1, new(1, 1), new(0, 0), new(health), new(0, 1, 0, 0), new(0));
+            var config = new HumanConfig(
+                HumanType.Peasant,
+                1,
+                1,
+                new(1, 1),
+                new(0, 0),
+                new(health),
+                new(0, 1, 0, 0),
+                new(0)
+            );
             var human = game.Manager.UnitsManager.GetHuman(config) ?? throw new InvalidOperationException();
             human.SetConfig(config, isPreset: true);
             human.SetStartPoint(game.Player.Node.Position + offset);
