@@ -3,7 +3,7 @@ namespace Broodkeeper.Tests;
 public sealed class QuestTableTests
 {
     private static readonly QuestList Line = QuestTable.Load();
-    private static readonly QuestData[] Quests =
+    private static readonly QuestSystem.QuestData[] Quests =
     [
         .. Line.Blocks.SelectMany(block => Enumerable.Range(0, block.Count).Select(i => block[i])),
     ];
