@@ -28,7 +28,7 @@ internal sealed class Bot
     public SafeArea? OpenMenu => _menus.Open;
 
     private static bool HasControl =>
-        Player.CurrentState is not (null or InitState or ResurrectState or DeathState or LevelUpState or MutationState);
+        Queen.CurrentState is not (null or InitState or ResurrectState or DeathState or LevelUpState or MutationState);
 
     public void TakeTurn()
     {
@@ -46,7 +46,7 @@ internal sealed class Bot
     }
 
     private bool DrinkPotion() =>
-        Player.HealthHandler.Health < Player.HealthHandler.MaxHealth * 0.4f
+        Queen.HealthHandler.Health < Queen.HealthHandler.MaxHealth * 0.4f
         && Potions.Current?[PotionType.Heal] is { IsAvailable: true } potion
         && _hand.Tap(potion.Button);
 }

@@ -8,7 +8,7 @@ internal sealed class Budget
     private static PlayerUpgrades Upgrades => Manager.PlayerUpgrades;
 
     private IEnumerable<PurchasingArea> OpenPads =>
-        _pads.Where(pad => pad.Node.ActiveInHierarchy && !pad.IsPurchased && pad.UnlockLevel <= Player.Model.Level);
+        _pads.Where(pad => pad.Node.ActiveInHierarchy && !pad.IsPurchased && pad.UnlockLevel <= Queen.Model.Level);
 
     private PurchasingArea? QuestPad =>
         OpenPads.FirstOrDefault(pad =>
@@ -38,7 +38,7 @@ internal sealed class Budget
 
     public PlayerUpgrades.UpgradeContext? NextUpgrade() =>
         Upgrades
-            .GetAvailableUpgrades(Player.Model.Level)
+            .GetAvailableUpgrades(Queen.Model.Level)
             .Where(upgrade => !upgrade.IsMax && CanSpare(upgrade.Prices))
             .MinBy(upgrade => upgrade.Prices.Sum(price => price.Count));
 
@@ -57,7 +57,7 @@ internal sealed class Budget
     {
         var isLesson = CurrentQuest?.Type == QuestType.UnlockKnight;
         return Manager
-            .SpiderModels.Where(model => model.UnlockLevel <= Player.Model.Level && !model.IsMaxLevel())
+            .SpiderModels.Where(model => model.UnlockLevel <= Queen.Model.Level && !model.IsMaxLevel())
             .Where(model => isLesson ? model is { Type: SpiderType.Knight, Level: < 0 } : IsOfUse(model))
             .Where(model => PriceOf(model) <= (isLesson ? Manager.Mutagen : SpareMutagen))
             .MinBy(PriceOf);

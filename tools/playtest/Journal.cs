@@ -29,7 +29,7 @@ internal sealed class Journal
 
     public void NoteStanding(string what) =>
         Note(
-            $"{what, -42} level {Player.Model.Level}  meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}"
+            $"{what, -42} level {Queen.Model.Level}  meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}"
         );
 
     /// <summary>Once for each kind of dialog or screen in each block of quests.</summary>
@@ -43,7 +43,7 @@ internal sealed class Journal
 
     private void Watch()
     {
-        var isDead = Player.CurrentState is DeathState;
+        var isDead = Queen.CurrentState is DeathState;
         _deaths += isDead && !_wasDead ? 1 : 0;
         _wasDead = isDead;
 

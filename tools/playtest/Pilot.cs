@@ -35,7 +35,7 @@ internal sealed class Pilot(Hand hand, Run run)
         const float Berth = NestLayout.BarnRadius + PlayerBuilder.Radius + 1.5f;
         var toBarn = Home.Barn.Node.Position - Here;
         if (
-            Player.Stack.Count == 0
+            Queen.Stack.Count == 0
             || toBarn.Length() > Berth
             || Vector3.Dot(heading, toBarn) <= 0
             || Vector3.Distance(goal, Home.Barn.Node.Position) < Berth

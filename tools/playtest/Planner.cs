@@ -19,10 +19,10 @@ internal sealed class Planner(Budget budget)
     private bool _isRetreating;
 
     private static bool IsHome => Here.Length() < HomeRange;
-    private static float Reach => Player.Model.DetectionRadius;
-    private static bool IsLoaded => Player.Stack.Count > 0;
+    private static float Reach => Queen.Model.DetectionRadius;
+    private static bool IsLoaded => Queen.Stack.Count > 0;
     private static bool IsFighting =>
-        Manager.UnitsManager.GetNearestTarget(Player.Node, Fraction.Human, Reach) is not null;
+        Manager.UnitsManager.GetNearestTarget(Queen.Node, Fraction.Human, Reach) is not null;
 
     private IEnumerable<ProviderItem> Pickups =>
         _pickupPools
@@ -47,7 +47,7 @@ internal sealed class Planner(Budget budget)
 
     /// <summary>What the spider has begun by itself, and a touch of the stick would break off.</summary>
     private static Errand? Finish() =>
-        Player.CurrentState switch
+        Queen.CurrentState switch
         {
             PlantingState when Manager.ArmyController.RemainedCapacity > 0 => Errand.Stay("plant"),
             PurchasingState or BuildingWebState or LongActionState => Errand.Stay("build"),
@@ -56,15 +56,14 @@ internal sealed class Planner(Budget budget)
         };
 
     private static Errand? Wrap() =>
-        Player.Stack.IsFull ? null
-        : Player.CurrentState is CocoonCreationState ? Errand.Stay("wrap")
+        Queen.Stack.IsFull ? null
+        : Queen.CurrentState is CocoonCreationState ? Errand.Stay("wrap")
         : Errand.To("wrap", Nearest(Corpses.Select(corpse => corpse.Node), GatheringRange), Reach - 1);
 
     private static Errand? Unload()
     {
         var isDue =
-            Player.Stack.IsFull
-            || IsHome && IsLoaded && Nearest(Enemies.Select(enemy => enemy.Node), 2 * Reach) is null;
+            Queen.Stack.IsFull || IsHome && IsLoaded && Nearest(Enemies.Select(enemy => enemy.Node), 2 * Reach) is null;
         if (!isDue || !IsLoaded)
             return null;
         var stock = new NestData();
@@ -118,7 +117,7 @@ internal sealed class Planner(Budget budget)
 
     private Errand? Retreat()
     {
-        var health = (float)Player.HealthHandler.Health / Player.HealthHandler.MaxHealth;
+        var health = (float)Queen.HealthHandler.Health / Queen.HealthHandler.MaxHealth;
         _isRetreating = health < (_isRetreating ? 0.9f : 0.25f);
         return _isRetreating ? Errand.To("heal", _healZone, 1) : null;
     }
@@ -128,14 +127,14 @@ internal sealed class Planner(Budget budget)
         CurrentQuest?.Type switch
         {
             QuestType.KillHuman when Gauge is (0, 0) => Hunt(),
-            QuestType.CollectCocoon when Player.Stack.IsFull => Home.IsHoleVisible ? ToHole() : ToBarn(),
+            QuestType.CollectCocoon when Queen.Stack.IsFull => Home.IsHoleVisible ? ToHole() : ToBarn(),
             QuestType.FillBarn when IsLoaded => ToBarn(),
             QuestType.PlantEgg when Home.Ovipositor.IsLocked => ToFreeHaven(),
             QuestType.ProtectEgg => Errand.To("guard", Manager.QuestManager.Tutorial?.Human?.Node, Reach - 1)
                 ?? Errand.Stay("guard"),
             QuestType.Transformation => Errand.Stay("watch"),
             QuestType.FillHole when IsLoaded && Home.IsHoleVisible => ToHole(),
-            QuestType.FillHole when Player.Stack.IsFull => Errand.To("wait for the hole", Home.Hole.Node, 6),
+            QuestType.FillHole when Queen.Stack.IsFull => Errand.To("wait for the hole", Home.Hole.Node, 6),
             QuestType.CollectMutagenFromGenerator => Errand.To(
                 "fetch mutagen",
                 Nearest(Pickups.OfType<Mutagen>().Select(item => item.Node)),

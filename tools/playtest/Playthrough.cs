@@ -57,6 +57,6 @@ internal sealed class Playthrough(Options options, Run run)
     }
 
     private string Describe(Bot bot) =>
-        $"Seed {options.Seed}, quest {Gauge.Block},{Gauge.Quest}: the player is at ({Here.X:0.0}, {Here.Z:0.0}) in {Player.CurrentState?.GetType().Name} "
-        + $"with {Player.Stack.Count} cocoons, out to {bot.Purpose}; open: {bot.OpenMenu?.GetType().Name ?? "nothing"}; {(Manager.GamePaused ? "paused" : "running")}.";
+        $"Seed {options.Seed}, quest {Gauge.Block},{Gauge.Quest}: the player is at ({Here.X:0.0}, {Here.Z:0.0}) in {Queen.CurrentState?.GetType().Name} "
+        + $"with {Queen.Stack.Count} cocoons, out to {bot.Purpose}; open: {bot.OpenMenu?.GetType().Name ?? "nothing"}; {(Manager.GamePaused ? "paused" : "running")}.";
 }

@@ -4,9 +4,9 @@ namespace Broodkeeper.Playtest;
 internal static class Sight
 {
     public static GameManager Manager => GameManager.Instance;
-    public static Player Player => Manager.UnitsManager.Player;
+    public static Player Queen => Manager.UnitsManager.Player;
     public static NestMediator Home => Manager.NestMediator;
-    public static Vector3 Here => Player.Node.Position;
+    public static Vector3 Here => Queen.Node.Position;
     public static IEnumerable<IHealth> Enemies => Manager.UnitsManager.HumansController.Roster.Units;
     public static IEnumerable<IHealth> Corpses => Manager.UnitsManager.HumansController.DeadHumans.Units;
     public static GameScreen? PlayScreen => Manager.ScreenManager.CurrentScreen as GameScreen;
