@@ -16,5 +16,11 @@ public static class Game
 
         // The selected index is stored, so a new language goes at the end.
         Localization.Current.Load("Strings", "en", "es", "ru");
+
+        var assets = new GameAssets();
+        host.Scenes.Register(LoadingScreen.LOAD_SCENE_NAME, scene => LoadingScene.Build(assets, scene));
+        host.Scenes.Register(LoadingScreen.GAME_SCENE_NAME, scene => MainScene.Build(assets, scene));
+        host.Scenes.Register(GlobalManager.ResetSceneName, scene => scene.AddChild("Resetter").Add(new GameResetter()));
+        host.Scenes.Load(0);
     }
 }

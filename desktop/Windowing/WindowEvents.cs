@@ -26,10 +26,17 @@ internal sealed class WindowEvents(Host host)
 
     private void ReadPointer(bool isPressed)
     {
-        var point = PixelBox.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).ToCanvas(Raylib.GetMousePosition());
+        var point = PixelBox
+            .Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            .ToCanvas(Raylib.GetMousePosition());
         if (point != _pointer)
             host.Input.Move(_pointer = point);
-        if (isPressed && Vector2.Abs(point) is var reach && reach.X <= Viewport.Width / 2 && reach.Y <= Viewport.Height / 2)
+        if (
+            isPressed
+            && Vector2.Abs(point) is var reach
+            && reach.X <= Viewport.Width / 2
+            && reach.Y <= Viewport.Height / 2
+        )
             host.Input.Press(point);
         if (Raylib.IsMouseButtonReleased(Rl.MouseButton.Left))
             host.Input.Release();
@@ -48,6 +55,7 @@ internal sealed class WindowEvents(Host host)
                 Rl.KeyboardKey.Backspace => Key.Backspace,
                 Rl.KeyboardKey.Enter or Rl.KeyboardKey.KpEnter => Key.Enter,
                 Rl.KeyboardKey.Escape => Key.Escape,
+                Rl.KeyboardKey.Kp0 => Key.Keypad0,
                 _ => (Key)code,
             };
             if (Enum.IsDefined(key))

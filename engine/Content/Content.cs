@@ -77,10 +77,9 @@ public static class Content
 
         protected override JsonProperty CreatePropertyFromConstructorParameter(JsonProperty? member, ParameterInfo info)
         {
-            var property = base.CreatePropertyFromConstructorParameter(member, info);
             if (!info.HasDefaultValue)
-                property.Required = Required.Always;
-            return property;
+                member?.Required = Required.Always;
+            return base.CreatePropertyFromConstructorParameter(member, info);
         }
     }
 }

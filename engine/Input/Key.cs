@@ -34,4 +34,5 @@ public enum Key
     X,
     Y,
     Z,
+    Keypad0 = 1000,
 }

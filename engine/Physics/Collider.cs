@@ -9,7 +9,7 @@ public abstract class Collider(Shape shape) : Behaviour
     /// <summary>0 to 31.</summary>
     public int Layer { get; init; }
 
-    internal RigidBody? Simulated { get; private set; }
+    private protected RigidBody? Simulated { get; private set; }
 
     internal void Join(World world)
     {

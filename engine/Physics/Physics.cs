@@ -22,7 +22,7 @@ public sealed class Physics : HostService, IBroadPhaseFilter
     public static Physics Instance => Host.Current.Get<Physics>();
 
     internal List<Body> Bodies { get; } = [];
-    internal List<Joint> ArrivingJoints { get; } = [];
+
     internal List<Trigger> Triggers { get; } = [];
     internal List<Sensor> Sensors { get; } = [];
     internal List<HitVolume> HitVolumes { get; } = [];
@@ -87,9 +87,7 @@ public sealed class Physics : HostService, IBroadPhaseFilter
     {
         foreach (var collider in _arriving)
             collider.Join(_world);
-        foreach (var joint in ArrivingJoints)
-            joint.Join(_world);
+
         _arriving.Clear();
-        ArrivingJoints.Clear();
     }
 }

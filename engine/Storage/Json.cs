@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Broodkeeper.Engine;
 
-/// <summary>JSON as stored data wants it: unknown members ignored, dates left as text, lists replaced and not appended to.</summary>
+/// <summary>JSON as stored data wants it: unknown and null members ignored, dates left as text, lists replaced and not appended to.</summary>
 public static class Json
 {
     private static readonly JsonSerializerSettings Settings = new()
@@ -10,6 +10,7 @@ public static class Json
         DateParseHandling = DateParseHandling.None,
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
+        NullValueHandling = NullValueHandling.Ignore,
     };
 
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Settings);

@@ -109,22 +109,6 @@ public sealed class PhysicsTests : TestHost
         Assert.Null(Physics.Instance.RayCast(new(1, 2, 0), -Vector3.Up, 1.5f, 1 << 6));
     }
 
-    [Fact]
-    public void AJointedBodySwingsFromItsPinAndGetsItsPoseBack()
-    {
-        var node = Scene.AddChild("Bob", new(0, 4, 0));
-        var bob = node.Add(new Body(Shape.Sphere(0.3f)));
-        node.Add(new Joint(bob, null, Vector3.Up) { SwingDegrees = 60 });
-        Step(2);
-        bob.AddImpulse(new Vector3(3, 0, 0));
-        Run(0.3f);
-
-        Assert.True(node.Position.X > 0.3f);
-        Assert.Equal(1, Vector3.Distance(node.Position, new(0, 5, 0)), 0.05);
-        node.SetActive(false);
-        Assert.Equal(new Vector3(0, 4, 0), node.Position);
-    }
-
     private Body Walker() =>
         Scene
             .AddChild("Walker")

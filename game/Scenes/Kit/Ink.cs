@@ -12,6 +12,9 @@ public static class Ink
     /// <summary>Running text on a dark panel.</summary>
     public static readonly Color Soft = Color.Hex(0xE2D2F7);
 
+    /// <summary>The light that a card flashes with when it is bought.</summary>
+    public static readonly Color Flash = Color.Hex(0x8C8C78);
+
     public static readonly Color Violet = Color.Hex(0xB474FA);
     public static readonly Color Green = Color.Hex(0xA4F04A);
     public static readonly Color Gold = Color.Hex(0xFFD23C);

@@ -9,6 +9,8 @@ public static class Skins
     public static readonly Sprite Ribbon = new("Skins/ribbon") { Border = 100 };
     public static readonly Sprite Tail = new("Skins/tail");
     public static readonly Sprite BarTrack = new("Skins/bar-track") { Border = 28 };
+    public static readonly Sprite Lair = new("Skins/lair");
+    public static readonly Sprite LockedSlot = new("Skins/locked-slot");
     public static readonly Sprite ToggleOn = new("Skins/toggle-on");
     public static readonly Sprite ToggleOff = new("Skins/toggle-off");
     public static readonly Sprite PipFull = new("Skins/pip-full");

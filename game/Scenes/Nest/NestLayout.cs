@@ -70,16 +70,6 @@ public static class NestLayout
     /// <summary>The barn's storage places, relative to the barn.</summary>
     public static readonly IReadOnlyList<Vector3> BarnPlaces = [Vector3.Zero, .. Ring(6, 1.15f), .. Ring(13, 2.25f)];
 
-    /// <summary>What walkers path round. The nest's builder gives each its own collider while it stands.</summary>
-    public static readonly IReadOnlyList<(Vector3 Centre, float Radius)> Obstacles =
-    [
-        (DoorMound, DoorMoundRadius),
-        (Hole, HoleRadius),
-        (Generator, GeneratorRadius),
-        (Ovipositor, OvipositorRadius),
-        .. Towers.Select(tower => (tower, TowerRadius)),
-    ];
-
     /// <summary>The ground that the buildings and the plaza use: scenery stays off it.</summary>
     public static readonly IReadOnlyList<(Vector3 Centre, float Radius)> Footprints =
     [

@@ -6,6 +6,6 @@ public static class Layers
     public const int Ground = 6;
     public const int Player = 7;
 
-    /// <summary>Wriggling cocoons and the like, which the player walks through.</summary>
+    /// <summary>Loose pieces, which the player walks through.</summary>
     public const int Ragdoll = 8;
 }

@@ -25,6 +25,7 @@ public static class GroundBuilder
     {
         var ground = parent.AddChild("Walkable ground");
         ground.Add(new Navigator(Mesh));
+        ground.Add(new Solid(Shape.Box(new Vector3(600, 2, 600), -Vector3.Up)) { Layer = Layers.Ground });
         foreach (var landmark in WorldLayout.Landmarks)
             ground
                 .AddChild($"{landmark.Kind}", landmark.Centre)

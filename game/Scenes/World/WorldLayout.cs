@@ -54,7 +54,12 @@ public static class WorldLayout
     public static IReadOnlyList<Vector3> CivilSpawns { get; } = [At(75, 29.5f), At(345, 29.5f)];
 
     /// <summary>Civilians who stand about near the nest from the start, so that the first hunt is a short one.</summary>
-    public static IReadOnlyList<Vector3> Bystanders { get; } = [At(24, 24), At(38, 27), At(112, 26), At(308, 26)];
+    public static IReadOnlyList<Vector3> Bystanders { get; } =
+    [At(24, 25), At(38, 29), At(105, 26), At(135, 28), At(195, 27), At(308, 26)];
+
+    /// <summary>The two armed humans who are there from the start, both well away from the first hunt.</summary>
+    public static Vector3 Miller { get; } = At(248, 38);
+    public static Vector3 Watchman { get; } = At(203, 51);
 
     public static IReadOnlyList<Vector3> CivilWaypoints { get; } = Ring(12, i => At(30 * i, i % 2 == 0 ? 24 : 29));
 

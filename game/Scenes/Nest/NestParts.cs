@@ -1,0 +1,56 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The pieces that the builders of the nest's buildings share.</summary>
+internal static class NestParts
+{
+    /// <summary>Degrees from level at which the game camera looks down.</summary>
+    private const float ViewPitch = 52;
+
+    extension(Node parent)
+    {
+        /// <summary>A building's place, turned so that −z is towards the camera.</summary>
+        public Node Site(string name, Vector3 position) =>
+            parent.AddChild(
+                new Node(name) { LocalPosition = position, LocalRotation = Quaternion.FromYaw(NestLayout.ViewYaw) }
+            );
+
+        /// <summary>A node on a site whose xy plane is square to the camera.</summary>
+        public Node Sign(string name, Vector3 position) =>
+            parent.AddChild(
+                new Node(name) { LocalPosition = position, LocalRotation = Quaternion.Euler(ViewPitch, 0, 0) }
+            );
+
+        public MeshRenderer Model(string name, Mesh? mesh, Shadow shadow = Shadow.Always) =>
+            parent.AddChild(name).Add(new MeshRenderer(mesh) { Shadow = shadow });
+
+        public SpriteRenderer Decal(Sprite sprite, float size) =>
+            parent.AddChild("Decal", Vector3.Up * 0.16f).Add(new SpriteRenderer(sprite, new Vector2(size)));
+
+        public TextRenderer Timer(float height) =>
+            parent.AddChild("Timer", Vector3.Up * height).Add(new TextRenderer("", 1.1f) { Facing = Facing.Camera });
+
+        public Trigger Area(float radius, string tag = "") =>
+            parent.Add(new Trigger(Shape.Sphere(radius)) { Tag = tag });
+
+        public HealthHandler Health(int health, float barHeight, params MeshRenderer[] meshes) =>
+            parent.Add(
+                new HealthHandler
+                {
+                    MaxHealth = health,
+                    Bar = new HealthBar(parent.AddChild("Bar", Vector3.Up * barHeight)),
+                    BlinkMeshes = meshes,
+                }
+            );
+
+        public StructureFire Fire(NestTable table, float height) =>
+            parent.Add(
+                new StructureFire
+                {
+                    Particle = Effects.Fire(parent.AddChild("Flames", Vector3.Up * height), 1.6f).Node,
+                    ReflectionPlane = Effects.FireGlow(parent, 3).Node,
+                    Damage = table.FireDamage,
+                    Interval = table.FireInterval,
+                }
+            );
+    }
+}

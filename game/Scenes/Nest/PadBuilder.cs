@@ -1,0 +1,62 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>Assembles a pay-in pad with its price tag and its locked look.</summary>
+internal static class PadBuilder
+{
+    private const float TextSize = 1;
+    private const float IconSize = 1.15f;
+
+    private static readonly Vector3 TagPlace = new(0, 1.9f, 1.5f);
+    private static readonly Mesh OnePriceTag = PadArt.Tag(3.5f);
+    private static readonly Mesh TwoPriceTag = PadArt.Tag(5.4f);
+    private static readonly Mesh LockedTag = PadArt.Tag(5.4f);
+
+    public static PurchasingArea Build(
+        GameAssets assets,
+        Node pad,
+        AreaTerms terms,
+        Sprite icon,
+        PurchaseableObject building
+    )
+    {
+        var body = pad.AddChild("Body");
+        var (open, locked) = (body.AddChild("Open"), body.AddChild("Locked"));
+        var withMutagen = terms.MutagenPrice > 0;
+        var priceTag = BuildLook(open, PadArt.Open, icon, Color.White, withMutagen ? TwoPriceTag : OnePriceTag);
+        var lockedTag = BuildLook(locked, PadArt.Locked, icon, new Color(0.55f, 0.52f, 0.6f), LockedTag);
+        return pad.Add(
+            new PurchasingArea
+            {
+                Terms = terms,
+                PurchaseableObject = building,
+                PlayerModel = assets.PlayerModel,
+                Trigger = pad.Area(NestLayout.PadRadius),
+                Body = body,
+                MainState = open,
+                LockedState = locked,
+                MeatText = withMutagen
+                    ? Entry(priceTag, Icons.Meat, -1.9f, -0.45f)
+                    : Entry(priceTag, Icons.Meat, -0.95f, 0.5f),
+                MutagenText = withMutagen ? Entry(priceTag, Icons.Mutagen, 1.05f, 1.9f) : null,
+                LockedText = Entry(lockedTag, Icons.Lock, -2, 0.5f, TextSize * 0.72f),
+            }
+        );
+    }
+
+    /// <returns>The tag.</returns>
+    private static Node BuildLook(Node look, Mesh pad, Sprite icon, Color tint, Mesh plate)
+    {
+        look.Model("Pad", pad, Shadow.None);
+        look.Decal(icon, 2.2f).Color = tint;
+        var tag = look.Sign("Tag", TagPlace);
+        tag.Model("Plate", plate, Shadow.None);
+        return tag;
+    }
+
+    private static TextRenderer Entry(Node tag, Sprite icon, float iconX, float textX, float size = TextSize)
+    {
+        tag.AddChild("Icon", Vector3.Right * iconX)
+            .Add(new SpriteRenderer(icon, new Vector2(IconSize)) { Facing = Facing.Back });
+        return tag.AddChild("Text", Vector3.Right * textX).Add(new TextRenderer("", size) { Facing = Facing.Back });
+    }
+}

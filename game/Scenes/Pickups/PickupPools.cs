@@ -1,0 +1,82 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The templates of the four pickups.</summary>
+public static class PickupPools
+{
+    /// <summary>Degrees a second.</summary>
+    private const float Spin = 90;
+
+    /// <summary>How near the player's own edge must come to a skull.</summary>
+    private const float SkullReach = 1.5f;
+
+    public static Pool[] Create(GameAssets assets) =>
+        [
+            Pool.Of(
+                () =>
+                    Attach(
+                        new Meat
+                        {
+                            Body = Model(PickupArt.Meat),
+                            RotationSpeed = Spin,
+                            VibrationController = assets.Vibration,
+                        }
+                    ),
+                60
+            ),
+            Pool.Of(
+                () =>
+                    Attach(
+                        new Mutagen
+                        {
+                            Body = Model(PickupArt.Mutagen),
+                            RotationSpeed = Spin,
+                            VibrationController = assets.Vibration,
+                        }
+                    ),
+                10
+            ),
+            Pool.Of(
+                () =>
+                    Attach(
+                        new HealPotionItem
+                        {
+                            Body = Model(PickupArt.Potion),
+                            RotationSpeed = Spin,
+                            VibrationController = assets.Vibration,
+                        }
+                    ),
+                3
+            ),
+            Pool.Of(() => CreateSkull(assets), 60),
+        ];
+
+    private static Skull CreateSkull(GameAssets assets)
+    {
+        var skull = Attach(
+            new Skull
+            {
+                Body = Model(PickupArt.Skull),
+                RotationSpeed = Spin,
+                VibrationController = assets.Vibration,
+            }
+        );
+        skull.Node.Add(new Trigger(Shape.Sphere(SkullReach)));
+        return skull;
+    }
+
+    private static Node Model(Mesh mesh)
+    {
+        var body = new Node("Body") { LocalPosition = Vector3.Up * 0.15f };
+        body.Add(new MeshRenderer(mesh) { Shadow = Shadow.Fine });
+        return body;
+    }
+
+    private static T Attach<T>(T item)
+        where T : ProviderItem
+    {
+        var node = new Node(typeof(T).Name);
+        node.AddChild(item.Body);
+        node.Add(new BlobShadow(0.5f));
+        return node.Add(item);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The player's health with its bar, its heal effects and the red edge of the screen.</summary>
+public static class PlayerHealthBuilder
+{
+    
+
+    public static PlayerHealth Build(GameAssets assets, Node player, PlayerCreature creature, Hud hud)
+    {
+        var bar = new HealthBar(player.AddChild("Head", Vector3.Up * creature.Height)).Sized(240, 34);
+        
+
+        var settings = assets.PlayerModel.Settings;
+        return player.Add(
+            new PlayerHealth
+            {
+                Bar = bar,
+                FollowOffset = new Vector2(0, 70),
+                MaxHealth = assets.PlayerModel.GetStarterParameter(PlayerUpgrade.Parameter.Health),
+                HealDelay = settings.HealDelay,
+                HealRadius = settings.HealRadius,
+                HealFX = Effects.Heal(player).Node,
+                StreamHealFX = Effects.HealStream(player).Node,
+                RadialHealFX = Effects.RadialHeal(player).Node,
+                BlinkMeshes = [.. creature.Parts.Values],
+                BlinkColor = new Color(0.6f, 0.25f, 0.3f),
+                Glow = hud.LowHealthGlow,
+                PlayerUpgrades = assets.Upgrades,
+                GameScreen = hud.GameScreen,
+            }
+        );
+    }
+}

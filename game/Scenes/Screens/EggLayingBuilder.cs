@@ -1,0 +1,120 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The egg-laying screen. An egg's way runs upwards: from the kinds, through the queue, into a haven.</summary>
+public static class EggLayingBuilder
+{
+    private const float Inset = 60;
+    private const float InnerWidth = 1320;
+    private const float GroupHeight = 264;
+    private const float MedalSide = 220;
+
+    public static void Build(GameAssets assets, Node parent)
+    {
+        var frame = new DialogFrame(parent, "OvipositorScreen", "OvipositorTitle", InnerWidth + 2 * Inset, 2240);
+        var panel = frame.Panel.At(0, -170);
+        frame.Add(new Backdrop(frame.Background, panel));
+
+        var havens = Section(panel, "OvipositorHavens", top: 130, height: 310);
+        var queue = LayingQueueBuilder.Build(Section(panel, "OvipositorQueue", top: 540, height: 230));
+        var kinds = Section(panel, "OvipositorChoose", top: 940, height: 1110);
+        var groups = new Column(kinds).Stretch();
+        var havenRow = new Row(havens, 8).Stretch();
+
+        frame.Add(
+            new OvipositorScreen
+            {
+                CanvasGroup = frame,
+                ScreenManager = assets.Screens,
+                DialogRectTransform = panel,
+                BackgroundCloseButton = frame.BackgroundButton,
+                CloseButton = frame.AddCloseButton(),
+                ArmyController = assets.Army,
+                OvipositorModel = assets.OvipositorModel,
+                DialogsManager = assets.Dialogs,
+                SpidersPrices = assets.SpidersPrices,
+                InternalCounter = CountersBuilder.BuildArmyCounter(
+                    assets,
+                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 62)
+                ),
+                LockedBackgroundIcon = Hue.Grey.Medal,
+                UnlockBackgroundIcon = Hue.Violet.Medal,
+                CreateGroup = () => BuildGroup(groups),
+                CreateButton = BuildButton,
+                CreatePlaceholder = BuildPlaceholder,
+                Slots = queue.Slots,
+                BuySlotButton = queue.BuyButton,
+                SlotPriceText = queue.Price,
+                NestUIs =
+                [
+                    .. Enumerable.Range(0, NestLayout.Havens.Count).Select(id => HavenCardBuilder.Build(havenRow, id)),
+                ],
+                AlertPart = BuildNotice(panel, "ArmyFull"),
+                QueueFullPart = BuildNotice(panel, "OvopositorQueueFull"),
+            }
+        );
+    }
+
+    /// <summary>A heading and the well under it.</summary>
+    private static Image Section(Node panel, string key, float top, float height)
+    {
+        var well = new Image(panel, Skins.Well).Across(Anchor.Top, -top - 84 - height / 2, height, Inset);
+        new Label(well, "", TextSize.Body) { Align = Anchor.Left, Color = Ink.Soft }
+            .Localized(key)
+            .Sized(800, 80)
+            .At(Anchor.TopLeft, 424, 44);
+        return well;
+    }
+
+    private static GroupContainer BuildGroup(Node groups)
+    {
+        var block = new Element(groups).Sized(InnerWidth, GroupHeight + 6);
+        var tag = new Image(block).Sized(380, 110).At(Anchor.Left, 220, 0);
+        return new GroupContainer
+        {
+            TitleBackground = tag,
+            GroupName = Kit.Text(tag, TextSize.Body).Stretch(26, 6, 26, 14),
+            Line = new Image(block) { Color = Ink.Soft.WithAlpha(0.14f) }.Across(Anchor.Bottom, 0, 5, inset: 36),
+            Container = new Row(block, 56) { Align = Anchor.Left }.Stretch(470, 0, 20, 0),
+        };
+    }
+
+    private static SpiderButton BuildButton(Node row)
+    {
+        var medal = new SpiderMedal(row, MedalSide).Named("Spider");
+        var lockPart = new Element(medal).Stretch();
+        Kit.Icon(lockPart, Icons.Lock, 110).At(0, 30);
+        return new SpiderButton
+        {
+            Button = medal,
+            Background = medal.Background,
+            Icon = medal.Icon,
+            Houses = medal.Houses,
+            UnlockButton = medal.PriceTag,
+            UnlockPrice = medal.Price,
+            LockPart = lockPart,
+            UnlockLevel = Kit.Text(lockPart, TextSize.Small).Across(Anchor.Center, -56, 64),
+        };
+    }
+
+    private static void BuildPlaceholder(Node row)
+    {
+        var medal = new Group(row) { Alpha = 0.35f }.Sized(MedalSide);
+        new Image(medal, Hue.Grey.Medal).Stretch(14);
+        Kit.Icon(medal, Icons.Question, 110);
+    }
+
+    private static Notice BuildNotice(Node panel, string key)
+    {
+        var notice = new Notice(panel).Sized(1100, 170).At(Anchor.Top, 0, -740).Hidden();
+        new Image(notice, Hue.Red.Tag).Stretch();
+        Kit.Icon(notice, Icons.Warning, 130).At(Anchor.Left, 100, 6);
+        Kit.Text(notice, TextSize.Large).Localized(key).Stretch(180, 10, 50, 20);
+        return notice;
+    }
+
+    /// <summary>Dims the world in step with the panel's pop.</summary>
+    private sealed class Backdrop(Image dim, Node panel) : Behaviour
+    {
+        protected override void LateUpdate() => dim.Alpha = Ink.Dim.A * Maths.Clamp01(panel.LocalScale.X);
+    }
+}

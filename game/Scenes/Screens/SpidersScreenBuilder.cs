@@ -1,0 +1,56 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The spiders screen: a scrolling list of the army's groups.</summary>
+public static class SpidersScreenBuilder
+{
+    private const float Header = 150;
+    private const float Gap = 18;
+
+    public static void Build(GameAssets assets, Node parent, EventPopUpText popUpText)
+    {
+        var frame = new GateFrame(parent, "ArachnariumScreen", "SpidersTitle", topHeight: 240);
+        var view = new ScrollView(frame.Body).Stretch();
+        var list = view.List(spacing: 36, padding: 10);
+        frame.Add(
+            new ArachnariumScreen
+            {
+                CanvasGroup = frame,
+                ScreenManager = assets.Screens,
+                Background = frame.Background,
+                TopPart = frame.Top,
+                BottomPart = frame.Bottom,
+                CloseButton = frame.CloseButton,
+                BackgroundButton = frame.BackgroundButton,
+                BackButton = frame.BackButton,
+                SpidersPrices = assets.SpidersPrices,
+                DialogsManager = assets.Dialogs,
+                EventsManager = assets.Events,
+                AnalyticsWrapper = assets.Analytics,
+                ArmyController = assets.Army,
+                ScrollRect = view,
+                CreateGroup = group => BuildGroup(list, group),
+                CreateCard = SpiderCardBuilder.Build,
+                CreatePlaceholder = SpiderCardBuilder.BuildPlaceholder,
+                PopupText = popUpText,
+            }
+        );
+    }
+
+    private static SpidersGroup BuildGroup(Node list, GroupData group)
+    {
+        var cards =
+            group.SpiderModels.Count * (SpiderCardBuilder.Height + Gap)
+            + group.PlaceholdersLevels.Count * (SpiderCardBuilder.PlaceholderHeight + Gap);
+        var block = new Image(list).Sized(SpiderCardBuilder.Width + 60, Header + cards + 16);
+        var line = new Image(block).Across(Anchor.Top, -78, 20, inset: 40);
+        var tag = new Image(block).Sized(620, 110).At(Anchor.Top, 0, -78);
+        return new SpidersGroup
+        {
+            Background = block,
+            Line = line,
+            TitleBackground = tag,
+            Title = Kit.Text(tag, TextSize.Large).Stretch(30, 4, 30, 12),
+            Container = new Column(block, Gap) { Align = Anchor.Top }.Stretch(0, Header, 0, 0),
+        };
+    }
+}

@@ -1,0 +1,72 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The upgrades dialog, which grows with its rows until it has to scroll.</summary>
+public static class UpgradesBuilder
+{
+    private const float Width = 1400;
+    private const float MaxHeight = 2000;
+    private const float Header = 150;
+    private const float Footer = 70;
+    private const float RowHeight = 224;
+    private const float Gap = 16;
+    private const float ButtonWidth = 400;
+
+    public static void Build(GameAssets assets, Node parent)
+    {
+        var frame = new DialogFrame(parent, "UpgradesDialog", "UpgradesTitle", Width, MaxHeight);
+        frame.Panel.At(0, -60);
+        var list = new ScrollView(frame.Panel).Stretch(50, Header, 50, Footer).List(Gap);
+        frame.Add(
+            new UpgradesDialog
+            {
+                DialogsManager = assets.Dialogs,
+                AnalyticsWrapper = assets.Analytics,
+                DialogRectTransform = frame.Panel,
+                Background = frame.Background,
+                BackgroundButton = frame.BackgroundButton,
+                CloseButton = frame.AddCloseButton(),
+                PlayerModel = assets.PlayerModel,
+                PlayerUpgrades = assets.Upgrades,
+                Video = new VideoRequest(assets.RewardAds),
+                UpgradesCountPerAd = assets.RewardAds.UpgradesCountPerAd,
+                CreateItem = AddRow,
+            }
+        );
+
+        UpgradeItem AddRow()
+        {
+            var row = BuildRow(list);
+            frame.Panel.Sized(
+                Width,
+                MathF.Min(MaxHeight, Header + list.Children.Count * (RowHeight + Gap) - Gap + Footer)
+            );
+            return row;
+        }
+    }
+
+    private static UpgradeItem BuildRow(Node list)
+    {
+        var card = new Image(list, Hue.Violet.Card).Sized(Width - 110, RowHeight).Named("Upgrade");
+        var tile = new Image(card, Skins.Well).Sized(176).At(Anchor.Left, 116, 4);
+        var title = new Label(card, "", TextSize.Body) { Align = Anchor.Left }.Stretch(230, 28, ButtonWidth + 44, 116);
+        var values = new Label(card, "", TextSize.Large) { Align = Anchor.Left, Color = Ink.Green };
+        values.Stretch(230, 100, ButtonWidth + 44, 32);
+
+        var buy = Place(Kit.Button(card, Skins.ButtonGreen, ButtonWidth)).Named("Buy");
+        var prices = PriceBuilder.Build(Kit.Face(buy), TextSize.Body + 6);
+        return card.Add(
+            new UpgradeItem
+            {
+                Icon = Kit.Icon(tile, null, 146),
+                TitleText = title,
+                DescriptionText = values,
+                UpgradePriceButton = new UpgradePriceButton(buy, prices, Kit.Caption(buy).Localized("UpgradeMax")),
+                AdButton = Place(Kit.VideoButton(card, "ForFree", ButtonWidth)).Named("Video"),
+                BlinkImage = card,
+                BlinkColor = Ink.Flash,
+            }
+        );
+
+        static Button Place(Button button) => button.At(Anchor.Right, -ButtonWidth / 2 - 26, 2);
+    }
+}

@@ -1,0 +1,45 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The guard, the raider and the boss.</summary>
+public static class ScorpionPools
+{
+    public static Pool[] Create(IReadOnlyDictionary<ScorpionKind, ScorpionModel> models)
+    {
+        return
+        [
+            Pool.Of(() => Build(ScorpionKind.Guard, (parts, _, _) => new Scorpion(parts)), 6),
+            Pool.Of(() => Build(ScorpionKind.Boss, (parts, _, _) => new ScorpionBoss(parts)), 1),
+            Pool.Of(() => Build(ScorpionKind.Raider, Raider), 2),
+        ];
+
+        T Build<T>(ScorpionKind kind, Func<ScorpionParts, Node, Creature, T> make)
+            where T : Scorpion
+        {
+            var (node, model) = (new Node($"{kind}"), models[kind]);
+            var creature = Creatures.Scorpion(node, kind);
+            var health = WalkerBuilder.EnemyHealth(
+                node,
+                model.Health,
+                creature.Rig.Material,
+                model.Width,
+                creature.Height
+            );
+            var walker = WalkerBuilder.Build(node, creature, health, Effects.ScorpionBlood(node), model.Width * 0.8f);
+            var parts = new ScorpionParts(
+                walker,
+                model,
+                Effects.Poisoned(node).Node,
+                RewardBuilder.Build(node, model.Rewards)
+            );
+            return node.Add(make(parts, node, creature));
+        }
+    }
+
+    private static ScorpionRaider Raider(ScorpionParts parts, Node node, Creature creature) =>
+        new(parts)
+        {
+            Stack = WalkerBuilder.Saddle(node, creature),
+            Icon = NotifyBuilder.Build(Icons.Scorpion, Ink.Red),
+            IconOffsetWhenVisible = 260,
+        };
+}

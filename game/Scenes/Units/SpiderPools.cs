@@ -1,0 +1,82 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The hatchling and the six kinds of army spider.</summary>
+public static class SpiderPools
+{
+    private const float MarkerSize = 0.5f;
+
+    public static Pool[] Create(GameAssets assets)
+    {
+        return
+        [
+            Of(SpiderType.Child, 6, (parts, _, creature) => new Child(parts) { Rig = creature.Rig }),
+            Of(SpiderType.Warrior, 10, (parts, _, _) => new Warrior(parts)),
+            Of(SpiderType.Knight, 4, (parts, _, _) => new Knight(parts)),
+            Of(SpiderType.Warlord, 1, (parts, _, _) => new Warlord(parts)),
+            Of(SpiderType.ScorpionRecruit, 1, (parts, _, _) => new ScorpionRecruit(parts)),
+            Of(
+                SpiderType.Shooter,
+                3,
+                (parts, node, creature) =>
+                    new Shooter(parts)
+                    {
+                        ShooterWrapper = node.Add(new ShooterWrapper { ProjectilePoint = creature.Muzzle }),
+                    }
+            ),
+            Of(
+                SpiderType.Worker,
+                3,
+                (parts, node, creature) =>
+                    new Worker(parts)
+                    {
+                        CocoonPoint = creature.Hold,
+                        Stack = WalkerBuilder.Saddle(node, creature),
+                        Sensor = node.Add(new Sensor(parts.Walker.Agent.Radius)),
+                    }
+            ),
+        ];
+
+        Pool Of<T>(SpiderType type, int size, Func<SpiderParts, Node, Creature<SpiderRig>, T> make)
+            where T : Spider =>
+            Pool.Of(
+                () =>
+                {
+                    var node = new Node($"{type}");
+                    var creature = Creatures.Spider(node, type);
+                    return node.Add(make(Parts(assets, node, creature, assets.Spiders[type]), node, creature));
+                },
+                size
+            );
+    }
+
+    private static SpiderParts Parts(GameAssets assets, Node node, Creature creature, SpiderModel model)
+    {
+        var markers =
+            model.Type == SpiderType.Child ? null : node.AddChild("Level", Vector3.Up * (creature.Height + 0.2f));
+        var health = node.Add(
+            new SpiderHealth
+            {
+                Bar = WalkerBuilder.Bar(node, creature.Height + 0.6f),
+                MaxHealth = model.BaseHealth,
+                BlinkMaterials = [creature.Rig.Material],
+                HealFX = Effects.Heal(node).Node,
+                Heal = 1,
+                HealDelay = 2,
+                GrayIcon = markers is null ? null : Marker(markers, Icons.StarEmpty, 0),
+                Levels = markers is null
+                    ? []
+                    : [.. Enumerable.Range(0, model.MaxLevel).Select(i => Marker(markers, Icons.Star, i))],
+            }
+        );
+        var walker = WalkerBuilder.Build(node, creature, health, Effects.Ichor(node), model.Width * 0.9f);
+        return new SpiderParts(walker, model, health, Effects.Fire(node).Node, assets.Army, assets.Statistics);
+    }
+
+    /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>
+    private static Node Marker(Node markers, Sprite sprite, int index)
+    {
+        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSize * index);
+        marker.Add(new SpriteRenderer(sprite, new Vector2(MarkerSize)) { Facing = Facing.Camera });
+        return marker;
+    }
+}

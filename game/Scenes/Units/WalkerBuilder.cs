@@ -1,0 +1,45 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The parts that humans, spiders and scorpions have in common.</summary>
+public static class WalkerBuilder
+{
+    /// <param name="radius">The room that it keeps around itself in a crowd.</param>
+    public static WalkerParts Build(
+        Node node,
+        Creature creature,
+        HealthHandler health,
+        ParticleEffect blood,
+        float radius
+    ) =>
+        new(
+            node.Add(new Agent { Radius = radius, Enabled = false }),
+            creature.Animator,
+            creature.Body,
+            blood.Node.Add(new BloodSplash()),
+            health
+        );
+
+    public static HealthBar Bar(Node node, float height) => new(node.AddChild("Bar anchor", Vector3.Up * height));
+
+    /// <summary>The health of something that the player's side attacks, with the volume in which projectiles hit it.</summary>
+    public static HealthHandler EnemyHealth(Node node, int maxHealth, Material material, float radius, float height)
+    {
+        node.Add(new HitVolume(radius, height));
+        return node.Add(
+            new HealthHandler
+            {
+                Bar = Bar(node, height),
+                MaxHealth = maxHealth,
+                BlinkMaterials = [material],
+            }
+        );
+    }
+
+    /// <summary>A stack with room for one cocoon, lying across the creature's back.</summary>
+    public static Stack Saddle(Node node, Creature creature)
+    {
+        var cocoon = CocoonArt.Create(creature.Back);
+        (cocoon.LocalPosition, cocoon.LocalRotation) = (Vector3.Up * 0.4f, Quaternion.Euler(0, 0, 90));
+        return node.Add(new Stack { Cocoons = [cocoon.Add(new StackCocoon())] });
+    }
+}

@@ -1,0 +1,77 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The zones of the world's layout, with their fences and camp slots.</summary>
+public static class ZonesBuilder
+{
+    private const float PopupSeconds = 3;
+    private const int DustClouds = 5;
+
+    /// <summary>Camps show the camera their fronts.</summary>
+    private static readonly Quaternion TowardsCamera = Quaternion.FromYaw(NestLayout.ViewYaw + 180);
+
+    public static ZonesManager Build(GameAssets assets, Node parent, EventPopUpText popupText)
+    {
+        var node = parent.AddChild("Zones");
+        var spawner = node.Add(new CampSpawner());
+        var manager = node.Add(
+            new ZonesManager
+            {
+                PlayerModel = assets.PlayerModel,
+                AnalyticsWrapper = assets.Analytics,
+                PopupText = popupText,
+                PopupTextVisibleTime = PopupSeconds,
+            }
+        );
+        foreach (var layout in WorldLayout.Zones)
+            manager.Zones.Add(BuildZone(manager, spawner, layout, assets.Zones[layout.Biome]));
+        return manager;
+    }
+
+    private static Zone BuildZone(ZonesManager manager, CampSpawner spawner, ZoneLayout layout, ZoneSettings settings)
+    {
+        var gateway = layout.Fence?.Centre ?? layout.Centre;
+        var node = manager.Node.AddChild($"{layout.Biome}", gateway);
+        var zone = new Zone
+        {
+            ZonesManager = manager,
+            CampsType = settings.CampsType,
+            UnlockLevel = settings.UnlockLevel,
+            Fence = layout.Fence is { } fence ? BuildFence(node, fence, settings) : null,
+            CameraPoint = node.AddChild("Camera point", (layout.Centre - gateway) * 0.25f),
+            Spawner = spawner,
+            ReleaseSlotDelay = settings.ReleaseSlotDelay,
+        };
+        foreach (var block in settings.Blocks)
+            zone.Blocks.Add(
+                new ZoneBlock(zone, block.Variant, block.MaxCampsCount, block.SpawnCooldown, block.Slots.Select(Slot))
+            );
+        return node.Add(zone);
+
+        Node Slot(int index) =>
+            node.AddChild(
+                new Node("Slot") { LocalPosition = layout.Slots[index] - gateway, LocalRotation = TowardsCamera }
+            );
+    }
+
+    private static ZoneFence BuildFence(Node zone, FenceLayout layout, ZoneSettings settings)
+    {
+        var node = zone.AddChild(new Node("Fence") { LocalRotation = Quaternion.FromYaw(layout.Yaw) });
+        var palisade = node.AddChild("Palisade");
+        palisade.Add(new MeshRenderer(CampArt.Fence(layout.Length, settings.CampsType)) { Shadow = Shadow.Always });
+        GroundBuilder.Bar(palisade, layout);
+        return node.Add(
+            new ZoneFence(settings.UnlockLevel)
+            {
+                Palisade = palisade,
+                LockPlane = node.AddChild("Lock", Vector3.Up * 5.6f)
+                    .Add(new SpriteRenderer(Icons.Lock, new Vector2(1.9f)) { Facing = Facing.Camera }),
+                LockText = node.AddChild("Level", Vector3.Up * 3.2f)
+                    .Add(new TextRenderer("", 1.1f) { Facing = Facing.Camera }),
+                Dust = [.. Enumerable.Range(0, DustClouds).Select(Cloud)],
+            }
+        );
+
+        ParticleEffect Cloud(int index) =>
+            Effects.Dust(node.AddChild("Dust", Vector3.Right * layout.Length * ((index + 0.5f) / DustClouds - 0.5f)));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Broodkeeper.Interfaces;
+
+public interface IExperienceProvider
+{
+    int ExperienceReward { get; }
+}

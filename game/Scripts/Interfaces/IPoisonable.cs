@@ -1,0 +1,10 @@
+namespace Broodkeeper.Interfaces;
+
+public interface IPoisonable
+{
+    bool IsPoisoned { get; }
+
+    void Poisoning();
+
+    void StopPoisoning();
+}

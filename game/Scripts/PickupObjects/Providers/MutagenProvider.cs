@@ -1,0 +1,7 @@
+namespace Broodkeeper.PickupObjects;
+
+/// <summary>Spills mutagen.</summary>
+public sealed class MutagenProvider : PooledProvider<Mutagen>
+{
+    public Mutagen GenerateToPoint(Vector3 point) => Drop(point);
+}

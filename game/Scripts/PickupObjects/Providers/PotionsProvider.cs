@@ -1,0 +1,4 @@
+namespace Broodkeeper.PickupObjects;
+
+/// <summary>Spills heal potions.</summary>
+public sealed class PotionsProvider : PooledProvider<HealPotionItem>;

@@ -1,0 +1,4 @@
+namespace Broodkeeper.PickupObjects;
+
+/// <summary>Spills experience.</summary>
+public sealed class SkullProvider : PooledProvider<Skull>;

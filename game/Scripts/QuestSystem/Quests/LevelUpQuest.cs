@@ -1,0 +1,21 @@
+namespace Broodkeeper.QuestSystem;
+
+/// <summary>Ends when the player is above the quest's level.</summary>
+public sealed class LevelUpQuest(QuestData data, QuestContext context, int globalID) : Quest(data, context, globalID)
+{
+    private bool IsOutgrown => Context.PlayerModel.Level > QuestInfo.LevelRequirement;
+
+    public override IEnumerator<Wait> Execute()
+    {
+        if (IsOutgrown)
+            Skip();
+        else
+            yield return Wait.For(base.Execute());
+    }
+
+    public void CheckLevel()
+    {
+        if (IsOutgrown)
+            TryToComplete();
+    }
+}

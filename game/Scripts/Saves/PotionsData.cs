@@ -1,0 +1,6 @@
+namespace Broodkeeper.Saves;
+
+public sealed class PotionsData
+{
+    public int heal;
+}

@@ -1,0 +1,9 @@
+namespace Broodkeeper.UI;
+
+public enum CounterType
+{
+    ArmySize,
+    Meat,
+    Mutagen,
+    DidudazRVTickets,
+}

@@ -1,0 +1,48 @@
+namespace Broodkeeper.UI;
+
+/// <summary>One parameter's row in the upgrades dialog.</summary>
+public sealed class UpgradeItem : Behaviour
+{
+    private PlayerUpgrade.Parameter _parameterType;
+
+    public event Action<PlayerUpgrade.Parameter>? OnClick;
+
+    public required Image Icon { get; init; }
+    public required Label TitleText { get; init; }
+    public required Label DescriptionText { get; init; }
+    public required UpgradePriceButton UpgradePriceButton { get; init; }
+    public required Button AdButton { get; init; }
+    public required Image BlinkImage { get; init; }
+    public Color BlinkColor { get; init; } = Color.Black;
+
+    public void Init(
+        PlayerUpgrades.UpgradeContext upgrade,
+        string title,
+        string description,
+        bool isAvailable,
+        bool isAd
+    )
+    {
+        _parameterType = upgrade.ParameterType;
+        Icon.Sprite = upgrade.IconSprite;
+        TitleText.Text = title.Replace('_', ' ');
+        DescriptionText.Text = description;
+
+        var offersVideo = isAd && !upgrade.IsMax;
+        AdButton.SetActive(offersVideo);
+        UpgradePriceButton.SetActive(!offersVideo);
+        UpgradePriceButton.Init(upgrade.Prices, isAvailable, upgrade.IsMax);
+    }
+
+    protected override void OnCreated()
+    {
+        UpgradePriceButton.AddListener(Click);
+        AdButton.Clicked += Click;
+    }
+
+    private void Click()
+    {
+        OnClick?.Invoke(_parameterType);
+        BlinkImage.Flash(BlinkColor);
+    }
+}

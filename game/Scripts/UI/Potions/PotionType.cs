@@ -1,0 +1,6 @@
+namespace Broodkeeper.UI;
+
+public enum PotionType
+{
+    Heal,
+}

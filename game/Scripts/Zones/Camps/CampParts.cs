@@ -1,0 +1,14 @@
+namespace Broodkeeper.Zones;
+
+/// <summary>What a builder wires into every camp.</summary>
+public sealed record CampParts(
+    CampType Type,
+    CampVariant Variant,
+    IUnitSpawner Spawner,
+    IReadOnlyList<CampStructure> Structures,
+    IReadOnlyList<CampStructure> CoreStructures,
+    RewardPanel RewardPanel,
+    Node Grounds,
+    StatisticsDataObject Statistics,
+    AnalyticsWrapper AnalyticsWrapper
+);

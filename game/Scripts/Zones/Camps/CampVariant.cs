@@ -1,0 +1,9 @@
+namespace Broodkeeper.Zones;
+
+/// <summary>What a camp is good for.</summary>
+public enum CampVariant
+{
+    Small,
+    Bonus,
+    Lab,
+}

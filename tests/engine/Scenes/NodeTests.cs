@@ -1,0 +1,121 @@
+using Broodkeeper.Engine;
+
+namespace Broodkeeper.Tests;
+
+public sealed class NodeTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly List<string> _calls = [];
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_scene_is_created_whole_before_anything_starts_and_inactive_nodes_start_when_first_active()
+    {
+        var sleeper = new Node { ActiveSelf = false };
+        sleeper.Add(new Witness("b", _calls));
+        _host.Host.Scenes.Register(
+            "Level",
+            scene =>
+            {
+                scene.AddChild("A").Add(new Witness("a", _calls));
+                scene.AddChild(sleeper);
+            }
+        );
+
+        _host.Host.Scenes.Load("Level");
+        _host.Step();
+        Assert.Equal(["a created", "b created", "a enabled", "a started", "a update"], _calls);
+
+        _calls.Clear();
+        sleeper.SetActive(true);
+        _host.Step();
+        Assert.Equal(["b enabled", "b started", "a update", "b update"], _calls);
+    }
+
+    [Fact]
+    public void A_behaviour_switched_off_and_on_is_updated_once_and_destroyed_at_the_end_of_the_frame()
+    {
+        var parent = _host.Scene.AddChild("Parent");
+        var child = parent.AddChild("Child");
+        child.Add(new Witness("a", _calls));
+        _host.Step();
+
+        parent.SetActive(false);
+        Assert.True(child is { ActiveSelf: true, ActiveInHierarchy: false });
+        parent.SetActive(true);
+        _calls.Clear();
+        parent.Destroy();
+        _host.Step(2);
+
+        Assert.Equal(["a update", "a disabled", "a destroyed"], _calls);
+    }
+
+    [Fact]
+    public void A_throwing_hook_is_logged_and_the_frame_goes_on()
+    {
+        _host.Scene.AddChild("Faulty").Add(new Faulty());
+        _host.Scene.AddChild("Sound").Add(new Witness("a", _calls));
+        _host.Step();
+
+        Assert.Contains("a update", _calls);
+        Assert.Equal(Severity.Exception, Assert.Single(_host.TakeLog()).Severity);
+    }
+
+    [Fact]
+    public void A_duplicate_singleton_goes_without_clearing_the_live_one_and_a_new_host_has_none()
+    {
+        var first = _host.Scene.AddChild("First").Add(new Only());
+        var second = _host.Scene.AddChild("Second").Add(new Only());
+        _host.Step();
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, Only.Instance);
+
+        Board.Score = 7;
+        _host.Kill();
+        Assert.Equal((null, 0), (Only.Current, Board.Score));
+    }
+
+    [Fact]
+    public void World_placement_follows_the_parent_and_survives_a_change_of_parent()
+    {
+        var parent = _host.Scene.AddChild("Parent", new Vector3(1, 0, 0));
+        var child = parent.AddChild("Child", Vector3.UnitZ);
+        _ = child.Position;
+        (parent.Rotation, parent.LocalScale) = (Quaternion.FromYaw(30), new Vector3(2));
+        var expected = new Vector3(2, 0, 1.732f);
+        Assert.Equal(0, Vector3.Distance(expected, child.Position), 0.001);
+
+        child.SetParent(_host.Scene);
+        Assert.Equal(0, Vector3.Distance(expected, child.LocalPosition), 0.001);
+        Assert.Equal((30, 2), (MathF.Round(child.Forward.Yaw), child.LocalScale.X));
+    }
+
+    private sealed class Witness(string name, List<string> calls) : Behaviour
+    {
+        protected override void OnCreated() => calls.Add($"{name} created");
+
+        protected override void OnEnabled() => calls.Add($"{name} enabled");
+
+        protected override void OnStarted() => calls.Add($"{name} started");
+
+        protected override void Update() => calls.Add($"{name} update");
+
+        protected override void OnDisabled() => calls.Add($"{name} disabled");
+
+        protected override void OnDestroyed() => calls.Add($"{name} destroyed");
+    }
+
+    private sealed class Faulty : Behaviour
+    {
+        protected override void Update() => throw new InvalidOperationException();
+    }
+
+    private sealed class Only : Singleton<Only>;
+
+    private static class Board
+    {
+        [field: HostScoped]
+        public static int Score { get; set; }
+    }
+}

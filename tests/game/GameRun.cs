@@ -1,0 +1,98 @@
+namespace Broodkeeper.Tests;
+
+/// <summary>The real game, headless, loaded and ready to be played. The test fails if an exception is logged.</summary>
+public sealed class GameRun : TestHost
+{
+    /// <param name="save">Edits a new game's record, which the game then starts from.</param>
+    /// <param name="prepare">Runs on the host before the game starts.</param>
+    public GameRun(
+        Action<SaveData>? save = null,
+        int seed = 1,
+        bool isDeveloper = false,
+        Action<TestHost>? prepare = null
+    )
+        : base(options => options with { Seed = seed, IsDeveloper = isDeveloper })
+    {
+        if (save is not null)
+        {
+            var data = new SaveData { version = Game.Version };
+            save(data);
+            Host.Prefs.SetString(SaveDataObjectPrefs.PREFS_KEY, Json.Write(data));
+        }
+        try
+        {
+            prepare?.Invoke(this);
+            Start();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameManager Manager => GameManager.Instance;
+    public Player Player => Manager.UnitsManager.Player;
+
+    /// <summary>The record as a save would write it now.</summary>
+    public SaveData Saved
+    {
+        get
+        {
+            Manager.Save(forceSave: false);
+            return Json.Read<SaveData>(GlobalManager.Instance.SavedData.SavesString)
+                ?? throw new InvalidDataException();
+        }
+    }
+
+    /// <summary>A game resumed at that place in the quest line, with the player at that level of the root branch.</summary>
+    public static GameRun At(int block, int quest, int level = 1, Action<SaveData>? save = null) =>
+        new(data =>
+        {
+            (data.quest.blockID, data.quest.questID) = (block, quest);
+            data.player.mutationBranches[0].level = level;
+            save?.Invoke(data);
+        });
+
+    /// <summary>Every behaviour of that kind in the loaded scenes, active or not.</summary>
+    public IEnumerable<T> All<T>() => Host.Scenes.Loaded.SelectMany(scene => scene.GetInChildren<T>());
+
+    public T The<T>() => All<T>().First();
+
+    /// <summary>Taps the middle of a control, as a player would: whatever covers it gets the tap.</summary>
+    public void Tap(Element element) => Tap(element.Bounds.Center);
+
+    /// <summary>Holds the stick towards a canvas direction for some seconds.</summary>
+    public void Steer(Vector2 direction, float seconds)
+    {
+        var start = new Vector2(0, -500);
+        Host.Input.Press(start);
+        Host.Input.Move(start + direction.Normalized * 200);
+        Run(seconds);
+        Host.Input.Release();
+        Step();
+    }
+
+    public override void Kill(TimeSpan away = default)
+    {
+        base.Kill(away);
+        Start();
+    }
+
+    /// <summary>Steps until the save, the quest line and the nest are restored.</summary>
+    public void WaitForLoad()
+    {
+        RunUntil(() =>
+            Host.Scenes.Failure is { } failure
+                ? throw failure
+                : GlobalManager.HasLoaded && GameManager.Current is { QuestManager.IsQuestslineInitalized: true }
+        );
+        Step(2);
+    }
+
+    private void Start()
+    {
+        Game.Start(Host);
+        WaitForLoad();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Broodkeeper.Tests;
+
+public sealed class QuestBannerTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.At(1, 0);
+    private readonly QuestDialog _banner;
+
+    public QuestBannerTests()
+    {
+        _banner = _game.The<QuestDialog>();
+        _game.Run(2);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("shown")]
+    [InlineData("showing")]
+    [InlineData("hiding")]
+    [InlineData("hidden")]
+    public void AHideCallsBackExactlyOnceWhateverTheBannerIsDoing(string state)
+    {
+        if (state == "showing")
+            _banner.ShowDialog();
+        if (state is "hiding" or "hidden")
+            _banner.Hide();
+        _game.Run(state == "hidden" ? 1 : 0.1f);
+        var calls = 0;
+
+        _banner.Hide(() => calls++);
+        _game.Run(2);
+
+        Assert.Equal((1, false), (calls, _banner.Active));
+    }
+
+    [Fact]
+    public void AShowDuringAHideIsNotLost()
+    {
+        var rest = _banner.Button.Bounds;
+
+        _banner.Hide();
+        _banner.ShowDialog();
+        _game.Run(2);
+
+        Assert.True(_banner.Button.ActiveInHierarchy);
+        Assert.Equal(rest, _banner.Button.Bounds);
+    }
+
+    [Fact]
+    public void AStepCountsUpToTheTargetAndCompletionTakesFourBeatsEvenInAPause()
+    {
+        _game.Manager.PauseGame(true);
+        _banner.NextStep(9, 12, 10);
+        Assert.Equal("9/10", _banner.StepsText.Text);
+        _game.Run(0.4f);
+        Assert.Equal("10/10", _banner.StepsText.Text);
+
+        var isDone = false;
+        _banner.Complete(() => isDone = true);
+        _game.Run(1.1f);
+        Assert.False(isDone);
+        _game.Run(0.2f);
+        Assert.True(isDone);
+    }
+
+    [Fact]
+    public void TheTitleFollowsTheLanguage()
+    {
+        var english = _banner.MainText.Text;
+
+        Localization.Current.SelectedIndex = 2;
+
+        Assert.NotEqual(english, _banner.MainText.Text);
+    }
+}

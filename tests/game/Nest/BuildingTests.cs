@@ -1,0 +1,101 @@
+namespace Broodkeeper.Tests;
+
+public sealed class BuildingTests
+{
+    [Fact]
+    public void Towers_show_one_by_one_a_level_before_they_open()
+    {
+        using var game = NestSteps.Resume(level: 2);
+        var areas = game.Nest.TowersController.Areas;
+        Assert.Equal([true, false, false, false], areas.Select(area => area.LockedState.ActiveInHierarchy));
+        Assert.Equal("Level 3", areas[0].LockedText.Text);
+
+        game.GainLevel();
+        game.RunUntil(() => !areas[0].LockedState.ActiveSelf);
+        areas[0].PayMeat(45);
+        Assert.Equal(("15", true), (areas[0].MeatText.Text, game.Nest.TowersController[0].IsLocked));
+        areas[0].PayMeat(45);
+        game.Run(1);
+
+        Assert.True(game.Nest.TowersController[0].IsActive);
+        Assert.Equal([false, true, false, false], areas.Select(area => area.Node.ActiveInHierarchy));
+    }
+
+    [Fact]
+    public void A_tower_shoots_until_it_crashes_and_again_once_repaired()
+    {
+        using var game = NestSteps.Resume(nest => nest.towers = [new() { id = 0, active = true }]);
+        var tower = game.Nest.TowersController[0];
+        game.StandAt(tower.Node.Position + Vector3.UnitX * 2);
+        var victim = game.PlaceDummy(-Vector3.UnitX * 14).HealthHandler;
+        game.RunUntil(() => !victim.IsFull, 4);
+
+        game.StandAt(PlayerSteps.OpenGround);
+        tower.GetDamage(9999);
+        game.Run(10);
+        var health = victim.Health;
+        game.Run(3);
+        Assert.Equal(health, victim.Health);
+
+        game.StandAt(tower.Node.Position + Vector3.UnitX * 2);
+        game.RunUntil(() => tower.IsActive && victim.Health < health, tower.RepairTime + 5);
+        Assert.True(tower.HealthHandler.IsFull && tower.ActiveState.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_torn_web_goes_after_its_shake_and_can_be_woven_again()
+    {
+        using var game = NestSteps.Resume(nest => nest.webs = [new() { id = 0, active = true }]);
+        var web = game.Nest.WebController.Webs[0];
+
+        web.GetDamage(9999);
+        game.Run(0.3f);
+        web.GetDamage(1);
+        Assert.True(web.IsActive);
+        game.Run(0.15f);
+        Assert.False(web.IsActive);
+        Assert.Null(game.Manager.UnitsManager.GetNearestTarget(web.Node, Fraction.Spider, 1, withRadius: true));
+
+        game.StandAt(web.Node.Position);
+        game.RunUntil(() => web.IsActive);
+        Assert.True(web.HealthHandler.IsFull);
+    }
+
+    [Fact]
+    public void The_generator_drops_for_its_quest_and_then_brews_on_while_the_game_is_closed()
+    {
+        using var game = NestSteps.At(3, 0, level: 3);
+        var cooldown = game.Manager.MutagenGenerator.Cooldown;
+        game.Run(17);
+        Assert.Empty(game.Live<Mutagen>());
+        game.StandAt(NestLayout.GeneratorDropPoint);
+        game.WaitForQuest(18);
+        Assert.Equal(1, game.Manager.Mutagen);
+
+        var left = game.Saved.time.generator;
+        game.Restart(away: TimeSpan.FromSeconds(40));
+        Assert.Equal(left - 40 - 4, game.Saved.time.generator, 2f);
+        Assert.Matches(@"^02:1\d$", game.Manager.MutagenGenerator.TimerText.Text);
+
+        game.Restart(away: TimeSpan.FromSeconds(cooldown));
+        game.Run(15);
+        Assert.Single(game.Live<Mutagen>());
+    }
+
+    [Fact]
+    public void The_heal_zone_heals_only_while_the_player_stands_in_it()
+    {
+        using var game = NestSteps.Resume();
+        var (health, strength) = (game.Player.HealthHandler, NestTable.Load().HealStrength);
+        health.Heal = 0;
+        game.Player.GetDamage(3 * strength);
+
+        game.StandAt(NestLayout.HealZone);
+        game.Run(2.1f);
+        game.StandAt(Vector3.Zero);
+        game.Run(2);
+
+        Assert.Equal(strength, health.MaxHealth - health.Health);
+        Assert.False(health.HealFX?.ActiveSelf);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Broodkeeper.Tests;
+
+public sealed class PickupTests
+{
+    [Theory]
+    [InlineData(40, 40)]
+    [InlineData(79, 79)]
+    [InlineData(100, 50)]
+    [InlineData(125, 42)]
+    public void A_spill_is_cut_into_pieces_that_add_up_to_it(int units, int pieces)
+    {
+        using var game = NestSteps.Resume();
+        var provider = game.Scene.AddChild("Fountain", PlayerSteps.OpenGround).Add(new MeatProvider());
+
+        provider.AddItem(units);
+        game.Run(7);
+        Assert.Equal((pieces, 0), (game.Live<Meat>().Count, game.Manager.Meat));
+        game.StandAt(PlayerSteps.OpenGround);
+        game.Run(2);
+
+        Assert.Equal((0, units), (game.Live<Meat>().Count, game.Manager.Meat));
+    }
+
+    [Fact]
+    public void A_homing_pickup_stands_still_in_a_pause_and_never_passes_the_player()
+    {
+        using var host = new TestHost();
+        var (movement, item) = (new PickupMovement(), host.Scene.AddChild("Item", new Vector3(4.9f, 0, 0)));
+        host.Host.Step(2);
+        movement.Movement(item, Vector3.Zero);
+        Assert.Equal(4.9f - 2, item.Position.X, 0.01f);
+
+        Time.Scale = 0;
+        host.Step();
+        Assert.False(movement.Movement(item, Vector3.Zero));
+        Assert.Equal(4.9f - 2, item.Position.X, 0.01f);
+
+        Time.Scale = 1;
+        host.Step();
+        movement.Movement(item, Vector3.Zero);
+        movement.Movement(item, Vector3.Zero);
+        Assert.Equal(Vector3.Zero, item.Position);
+        Assert.True(movement.Movement(item, Vector3.Zero));
+    }
+
+    [Fact]
+    public void A_skull_waits_to_be_touched_and_grants_its_experience_once()
+    {
+        using var game = NestSteps.Resume();
+        var before = game.Player.Experience.Experience;
+        game.Scene.AddChild("Fountain", PlayerSteps.OpenGround).Add(new SkullProvider()).AddItem(1);
+        game.Run(1);
+
+        game.StandAt(Assert.Single(game.Live<Skull>()).Node.Position);
+        game.Run(1);
+
+        Assert.Equal((0, before + 1), (game.Live<Skull>().Count, game.Player.Experience.Experience));
+    }
+
+    [Fact]
+    public void Cocoons_fill_the_barn_as_far_as_it_has_room_and_the_hole_turns_the_rest_into_meat()
+    {
+        using var game = NestSteps.Resume(nest => nest.cocoonsCount = NestLayout.BarnPlaces.Count - 1);
+        game.Nest.Hole.SetMeatPerCocoon(7);
+        var carried = game.LoadUp();
+
+        game.StandAt(NestLayout.Barn);
+        game.Run(1);
+        Assert.Equal(
+            (NestLayout.BarnPlaces.Count, carried - 1),
+            (game.Saved.nest.cocoonsCount, game.Player.Stack.Count)
+        );
+        game.StandAt(NestLayout.Hole + Vector3.UnitX * 3);
+        game.Run(4);
+        game.StandAt(NestLayout.Hole - Vector3.UnitX * 3);
+        game.Run(2);
+
+        Assert.Equal(7 * (carried - 1), game.Manager.Meat + game.Live<Meat>().Count);
+    }
+
+    [Fact]
+    public void An_eaten_cocoons_place_is_free_only_when_its_bones_have_gone()
+    {
+        using var game = NestSteps.Resume(nest => nest.cocoonsCount = NestLayout.BarnPlaces.Count);
+
+        game.Nest.Barn.GetCocoon()?.RemoveCocoon();
+        game.Run(12);
+        Assert.True(game.Nest.Barn.IsFull);
+        game.Run(0.4f);
+
+        Assert.False(game.Nest.Barn.IsFull);
+    }
+}

@@ -1,0 +1,62 @@
+using Broodkeeper.Art;
+
+namespace Broodkeeper.Tests;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_kind_has_enabled_clips_that_start_and_end_in_silence_and_never_clip()
+    {
+        var table = SoundTable.Create();
+        Assert.All(Enum.GetValues<SoundFxType>(), type => Assert.False(table.Find(type)?.IsDisabled ?? true));
+        Assert.True(table.Find(SoundFxType.PlayerMove) is { Is3DSound: false, Clips: [{ Length: < 0.5f }, ..] });
+
+        Assert.All(
+            table.SoundList.Where(sound => sound.SoundType != SoundFxType.Music).SelectMany(sound => sound.Clips),
+            clip =>
+            {
+                Assert.InRange(clip.Samples.Max(MathF.Abs), 0.5f, 0.95f);
+                Assert.InRange(MathF.Abs(clip.Samples[0]) + MathF.Abs(clip.Samples[^1]), 0, 0.002f);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_music_lasts_a_minute_and_its_seam_is_no_bigger_a_step_than_its_neighbours()
+    {
+        var music = Assert.Single(SoundTable.Create().SoundList, sound => sound.SoundType == SoundFxType.Music).Clips[
+            0
+        ];
+        var ending = music.Samples[^2000..];
+
+        Assert.True(music.Length >= 60);
+        Assert.InRange(
+            MathF.Abs(music.Samples[0] - ending[^1]),
+            0,
+            ending.Zip(ending[1..], (a, b) => MathF.Abs(a - b)).Max()
+        );
+    }
+
+    [Fact]
+    public void Effects_overlap_but_the_players_own_do_not_and_the_switch_silences_all()
+    {
+        using var game = new GameRun();
+        var audio = AudioManager.Instance;
+        int Playing(SoundFxType type) =>
+            game.All<AudioSource>()
+                .Count(source => source.IsPlaying && source.Clip?.Name.StartsWith($"{type} ") is true);
+
+        for (var i = 0; i < 30; i++)
+        {
+            audio.PlayFxSound(SoundFxType.DestroyWall, default);
+            audio.PlayFxSound(SoundFxType.PlayerWrap, default);
+        }
+        Assert.Equal((30, 1), (Playing(SoundFxType.DestroyWall), Playing(SoundFxType.PlayerWrap)));
+        Assert.True(audio.MusicSource.IsPlaying);
+
+        audio.SoundDataObject.SaveValue(isOn: false);
+        game.Restart();
+        AudioManager.Instance.PlayFxSound(SoundFxType.DestroyWall, default);
+        Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
+    }
+}

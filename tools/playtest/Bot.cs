@@ -1,0 +1,52 @@
+using Broodkeeper.Players.States;
+
+namespace Broodkeeper.Playtest;
+
+/// <summary>A player for one start of the game. It reads what it likes, but acts only through its hand.</summary>
+internal sealed class Bot
+{
+    /// <summary>Frames between two looks at the game: about a person's reaction.</summary>
+    private const int TurnFrames = 6;
+
+    private readonly Run _run;
+    private readonly Hand _hand;
+    private readonly Pilot _pilot;
+    private readonly Planner _planner;
+    private readonly Menus _menus;
+
+    public Bot(Options options, Run run, Journal journal)
+    {
+        var budget = new Budget();
+        (_run, _hand, _planner) = (run, new Hand(run), new Planner(budget));
+        _pilot = new Pilot(_hand, run);
+        _menus = new Menus(options, run, _hand, budget, journal);
+    }
+
+    /// <summary>What it set out to do in its last turn.</summary>
+    public string Purpose { get; private set; } = "start";
+
+    public SafeArea? OpenMenu => _menus.Open;
+
+    private static bool HasControl =>
+        Queen.CurrentState is not (null or InitState or ResurrectState or DeathState or LevelUpState or MutationState);
+
+    public void TakeTurn()
+    {
+        if (_menus.Answer())
+            Purpose = "answer";
+        else if (!HasControl)
+            _hand.LetGo();
+        else if (!DrinkPotion() && !_menus.Visit())
+        {
+            var errand = _planner.Next();
+            Purpose = errand.Purpose;
+            _pilot.Follow(errand);
+        }
+        _run.Step(TurnFrames);
+    }
+
+    private bool DrinkPotion() =>
+        Queen.HealthHandler.Health < Queen.HealthHandler.MaxHealth * 0.4f
+        && Potions.Current?[PotionType.Heal] is { IsAvailable: true } potion
+        && _hand.Tap(potion.Button);
+}

@@ -1,0 +1,111 @@
+namespace Broodkeeper.Playtest;
+
+/// <summary>Opens the menus when there is something to buy, and deals with whichever dialog or screen is open.</summary>
+internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, Journal journal)
+{
+    /// <summary>Seconds between visits, so that purchases are made a few at a time.</summary>
+    private const float ShoppingInterval = 12;
+
+    private readonly List<BaseDialog> _dialogs = [.. All<BaseDialog>().Where(dialog => dialog is not QuestDialog)];
+    private readonly ArmySizeCounter _armyCounter = All<TopArmySizeCounter>()[0];
+    private readonly Rng _rng = new(options.Seed);
+    private double _nextVisit;
+
+    /// <summary>The dialog on top, or else a full screen that is not the game's.</summary>
+    public SafeArea? Open =>
+        _dialogs.Where(dialog => dialog is { Active: true, Stackable: true }).MaxBy(dialog => dialog.Node.SiblingIndex)
+        ?? (SafeArea?)(
+            Manager.ScreenManager.CurrentScreen is { IsShown: true } screen and not GameScreen ? screen : null
+        )
+        ?? _dialogs.Find(dialog => dialog.Active);
+
+    /// <summary>False when nothing is open that needs an answer.</summary>
+    public bool Answer()
+    {
+        if (Open is not { } menu || menu is ChooseSpiderDialog && Manager.ArmyController.RemainedCapacity <= 0)
+            return false;
+
+        hand.LetGo();
+        run.Wait(0.7f);
+        if (menu != Open)
+            return true;
+        journal.Picture(menu);
+        _ = menu switch
+        {
+            UpgradesDialog dialog => BuyUpgrade(dialog) || hand.Tap(dialog.CloseButton),
+            BuyArmyPlaceDialog dialog => budget.WantsArmyPlace() && hand.Tap(dialog.BuyButton)
+                || hand.Tap(dialog.CloseButton),
+            ChooseSpiderDialog dialog => hand.Tap(
+                NextEgg()?.Type == SpiderType.Knight ? dialog.KnightSelection.Button : dialog.WarriorSelection.Button
+            ),
+            DeathDialog dialog => options.Ads && hand.Tap(dialog.SaveButton) || hand.Tap(dialog.LooseButton),
+            RewardDialog dialog => hand.Tap(dialog.OkButton),
+            RateUsDialog dialog => hand.Tap(dialog.ButtonLater),
+            SimpleDialog dialog => hand.Tap(dialog.CloseButton),
+            ChooseBranchScreen screen => hand.Tap(screen.Buttons[(options.Seed + 1) & 1].Button),
+            ArachnariumScreen screen => BuyBreed(screen) || hand.Tap(screen.CloseButton),
+            OvipositorScreen screen => BuyHaven(screen) || QueueEgg(screen) || hand.Tap(screen.CloseButton),
+            GateScreen screen => hand.Tap(screen.CloseButton),
+            _ => false,
+        };
+        return true;
+    }
+
+    /// <summary>False when there is no reason to open anything.</summary>
+    public bool Visit()
+    {
+        if (run.Seconds < _nextVisit || PlayScreen is not { IsShown: true, InTransition: false } hud)
+            return false;
+
+        var quest = CurrentQuest?.Type;
+        var isOpened =
+            (quest == QuestType.UnlockKnight || budget.NextBreed() is not null)
+                && hand.Tap(hud.MutagenButtonHandler.Button)
+            || WantsEggs() && hand.Tap(hud.OvipositorButton.Button)
+            || budget.WantsArmyPlace() && hand.Tap(_armyCounter.Button)
+            || (quest == QuestType.UpgradeYourself || budget.NextUpgrade() is not null)
+                && hand.Tap(hud.MeatUpgradesButton.Button);
+        _nextVisit = run.Seconds + (isOpened ? ShoppingInterval : 1);
+        return isOpened;
+    }
+
+    private static IEnumerable<T> Under<T>(Behaviour owner) =>
+        owner.Node.Tree().Where(node => node.ActiveInHierarchy).OfType<T>();
+
+    private bool WantsEggs() => !Home.Ovipositor.IsLocked && (budget.NextHaven() is not null || CanQueue());
+
+    private static bool CanQueue() =>
+        Manager.ArmyController.RemainedCapacity > 0 && Manager.OvipositorModel.CouldAddToBuildQueue;
+
+    /// <summary>Any kind that fits, so that every kind gets played.</summary>
+    private SpiderModel? NextEgg() =>
+        Manager.ArmyController.GetAvailableSpiders() is [_, ..] kinds ? _rng.Pick(kinds) : null;
+
+    private bool BuyUpgrade(UpgradesDialog dialog) =>
+        budget.NextUpgrade() is { } upgrade
+        && dialog.Node.GetInChildren<UpgradeItem>().FirstOrDefault(row => row.Icon.Sprite == upgrade.IconSprite)
+            is { } row
+        && hand.Tap(Under<Button>(row).FirstOrDefault());
+
+    private bool BuyBreed(ArachnariumScreen screen) =>
+        budget.NextBreed() is { } model
+        && hand.Tap(
+            screen
+                .Node.GetInChildren<SpiderUnit>()
+                .FirstOrDefault(card => card.Title.Text == model.LocalizedName)
+                ?.Button
+        );
+
+    private bool BuyHaven(OvipositorScreen screen) =>
+        budget.NextHaven() is { } id && hand.Tap(screen.NestUIs[id].BuyButton);
+
+    private bool QueueEgg(OvipositorScreen screen) =>
+        CanQueue()
+        && NextEgg() is { } model
+        && hand.Tap(
+            Under<Image>(screen)
+                .Where(image => image.Sprite == model.Icon)
+                .Select(Hand.Around<Button>)
+                .FirstOrDefault(button => button is not null)
+        );
+}

@@ -1,0 +1,62 @@
+namespace Broodkeeper.Playtest;
+
+/// <summary>One game from its stored data to the goal, with the restarts on the way.</summary>
+internal sealed class Playthrough(Options options, Run run)
+{
+    /// <summary>Seconds on one quest after which the bot counts as stuck: twice what the design allows.</summary>
+    private const float Patience = 16 * 60;
+
+    private readonly Journal _journal = new(run);
+
+    private bool HasArrived =>
+        options.Until is { } goal
+            ? Gauge.CompareTo(goal) >= 0
+            : CurrentQuest is null && Manager.UnitsManager.IsBossDefeated;
+
+    public void Play()
+    {
+        run.Start();
+        while (!PlayOneSitting())
+            Restart();
+        _journal.Picture("end");
+        _journal.NoteStanding(options.Until is null ? "The boss is defeated" : "Arrived");
+        _journal.Note($"Seed {options.Seed} played at {run.TimesRealTime:0} times real time");
+        run.Quit();
+    }
+
+    /// <summary>True on arrival, false when a restart is due.</summary>
+    private bool PlayOneSitting()
+    {
+        var bot = new Bot(options, run, _journal);
+        var restartAt = run.Seconds + options.RestartEvery;
+        try
+        {
+            while (!HasArrived)
+            {
+                // The tutorial is never resumed, so a restart in it would only begin again.
+                if (run.Seconds >= restartAt && Gauge.Block > 0)
+                    return false;
+                bot.TakeTurn();
+                if (run.Seconds > _journal.QuestStartedAt + Patience)
+                    throw new PlaytestFailure($"Stuck for {Patience / 60} minutes.");
+            }
+            return true;
+        }
+        catch (PlaytestFailure failure) when (Run.IsLoaded)
+        {
+            _journal.Picture("failure");
+            _journal.NoteStanding("Failed");
+            throw new PlaytestFailure($"{Describe(bot)}{Environment.NewLine}{failure.Message}");
+        }
+    }
+
+    private void Restart()
+    {
+        run.Quit();
+        run.Start();
+    }
+
+    private string Describe(Bot bot) =>
+        $"Seed {options.Seed}, quest {Gauge.Block},{Gauge.Quest}: the player is at ({Here.X:0.0}, {Here.Z:0.0}) in {Queen.CurrentState?.GetType().Name} "
+        + $"with {Queen.Stack.Count} cocoons, out to {bot.Purpose}; open: {bot.OpenMenu?.GetType().Name ?? "nothing"}; {(Manager.GamePaused ? "paused" : "running")}.";
+}
