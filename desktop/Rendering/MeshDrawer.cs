@@ -5,16 +5,19 @@ internal sealed class MeshDrawer
 {
     // In pictures drawn: about a minute.
     private const int IdleLifetime = 3600;
+    private const int TrianglesPerRound = 6000;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
     private readonly List<(MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count)> _calls = [];
     private long _pictures;
+    private int _trianglesSent;
 
     public void Load(DrawList list)
     {
         if (++_pictures % IdleLifetime == 0)
             DropIdleMeshes();
+        _trianglesSent = 0;
         _calls.Clear();
         _instances.Items.Clear();
         foreach (var batch in list.Batches)
@@ -53,6 +56,11 @@ internal sealed class MeshDrawer
     {
         Gl.CullBackFaces(call.Style.IsMirrored);
         call.Mesh.Draw(_instances.Id, call.First, call.Count);
+        _trianglesSent += call.Style.Mesh.TriangleCount * call.Count;
+        if (_trianglesSent < TrianglesPerRound)
+            return;
+        _trianglesSent = 0;
+        SoftwareDriver.StartFilling();
     }
 
     private void DropIdleMeshes()

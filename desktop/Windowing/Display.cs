@@ -6,7 +6,7 @@ namespace Broodkeeper.Desktop;
 internal static partial class Display
 {
     private const string X11 = "libX11.so.6";
-    private const string OpenGl = "libGL.so.1";
+    public const string OpenGl = "libGL.so.1";
 
     public static void Require()
     {
@@ -32,7 +32,13 @@ internal static partial class Display
     private static partial nint XOpenDisplay(string name);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int XQueryExtension(nint display, string name, out int code, out int firstEvent, out int firstError);
+    private static partial int XQueryExtension(
+        nint display,
+        string name,
+        out int code,
+        out int firstEvent,
+        out int firstError
+    );
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(nint display);

@@ -15,7 +15,6 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize? size = null)
     {
         Display.Require();
-        NativeHeap.KeepFreedMemory();
         LibraryLog.Listen();
         Raylib.SetConfigFlags(
             Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow
@@ -30,7 +29,10 @@ public sealed class GameWindow : IDisposable
             FitMonitor();
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
-        _renderer = new FrameRenderer(Quality.For(RendererName));
+        var quality = Quality.For(RendererName);
+        if (quality == Quality.Software)
+            SoftwareDriver.Tune();
+        _renderer = new FrameRenderer(quality);
     }
 
     public string RendererName => LibraryLog.RendererName;
