@@ -2,6 +2,8 @@ global using System.Numerics;
 global using Broodkeeper.Ads;
 global using Broodkeeper.Analytics;
 global using Broodkeeper.Art;
+global using Broodkeeper.Cages;
+global using Broodkeeper.Cohortix;
 global using Broodkeeper.Currencies;
 global using Broodkeeper.Decor;
 global using Broodkeeper.Engine;

@@ -19,6 +19,7 @@ public sealed class GameAssets
     public AnalyticsWrapper Analytics { get; } = new();
     public IAdEventService AdEvents { get; } = new AdEventJournal();
     public RewardAdsWrapper RewardAds { get; }
+    public InterstitialWrapper Interstitials => field ??= new(AdEvents);
     public StatisticsDataObject Statistics { get; }
     public SaveDataObjectPrefs Saves { get; }
     public SoundDataObject Sounds { get; } = SoundTable.Create();

@@ -26,6 +26,7 @@ public static class MainScene
         var quests = QuestBuilder.Build(assets, scene, cameras, hud);
 
         ScreensBuilder.Build(assets, hud);
+        AdsBuilder.Build(assets, scene, hud, player, nest.Mediator.Hole);
         RecordingHandsBuilder.Build(scene, assets.Sounds);
 
         pools.Add(PoolsBuilder.Build(assets));

@@ -13,6 +13,7 @@ public static class PoolsBuilder
                 new PoolController(PoolType.Scorpion, ScorpionPools.Create(assets.Scorpions)),
                 new CampsPoolController(CampPools.Create(assets)),
                 new PoolController(PoolType.Pickup, PickupPools.Create(assets)),
+                new PoolController(PoolType.Cage, CagePools.Create(assets)),
                 new PoolController(
                     PoolType.Other,
                     [

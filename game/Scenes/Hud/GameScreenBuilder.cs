@@ -14,6 +14,8 @@ public static class GameScreenBuilder
         var damage = new Image(screen, Skins.Vignette) { Color = Color.Hex(0xFF2038) }
             .Stretch()
             .Hidden();
+        var holeButton = AdButtonsBuilder.BuildHoleButton(assets, screen);
+        var cageButton = AdButtonsBuilder.BuildCageButton(assets, screen);
         var content = new Element(screen).Stretch();
         BuildPotions(content);
         return screen.Add(
@@ -27,6 +29,9 @@ public static class GameScreenBuilder
                 MeatUpgradesButton = BuildUpgradesButton(content),
                 MutagenButtonHandler = BuildSpidersButton(assets, content),
                 OvipositorButton = BuildOvipositorButton(assets, content),
+                AdIcon = AdButtonsBuilder.BuildAdIcon(assets, content),
+                HoleAdButton = holeButton,
+                CageButton = cageButton,
                 DamageOverlay = new DamageOverlay(damage),
                 ScreenManager = assets.Screens,
                 DialogsManager = assets.Dialogs,

@@ -15,6 +15,7 @@ public static class HudBuilder
 
         var underlay = Layer("Underlay");
         var questDialog = QuestBannerBuilder.Build(assets, underlay);
+        AdButtonsBuilder.BuildCountdown(assets, underlay);
         var screens = Layer("Screens");
         var dialogs = Layer("Dialogs");
         DeathDialogBuilder.Build(assets, dialogs);

@@ -9,6 +9,9 @@ public sealed class GameScreen : BaseScreen
     public required UpgradeButton MeatUpgradesButton { get; init; }
     public required UpgradeButton MutagenButtonHandler { get; init; }
     public required OvipositorButton OvipositorButton { get; init; }
+    public required AdIcon AdIcon { get; init; }
+    public required HoleAdButton HoleAdButton { get; init; }
+    public required CageButton CageButton { get; init; }
     public required DamageOverlay DamageOverlay { private get; init; }
     public required DialogsManager DialogsManager { private get; init; }
     public required PlayerModel PlayerModel { private get; init; }

@@ -1,0 +1,100 @@
+using Newtonsoft.Json;
+using TarvoGames.Corvane;
+
+namespace Broodkeeper.Cohortix;
+
+/// <summary>Hands the remote ad settings to the game, and keeps them so that the next start begins with them.</summary>
+public sealed class CohortixController(RewardAdsWrapper rewardAds, InterstitialWrapper interstitials, Hole hole)
+    : Behaviour
+{
+    private const float TimeOut = 3; // game seconds
+
+    /// <summary>Remote values have changed the double-meat offer or the interstitial schedule.</summary>
+    public event Action? OnServerUpdate;
+
+    /// <summary>Remote values have arrived, or are no longer waited for.</summary>
+    public bool Initialized { get; private set; }
+
+    private SaveToPrefsObject<HoleAdData> CachedHoleAdData =>
+        field ??= new(rewardAds.SaveHoleAdDataKey, rewardAds.DefaultHoleAdData);
+
+    private SaveToPrefsObject<InterstitialData> CachedInterstitialData =>
+        field ??= new(InterstitialWrapper.SaveKey, interstitials.DefaultData);
+
+    protected override void OnStarted()
+    {
+        rewardAds.Init();
+        HandOn();
+        Config.OnInitialized += Arrive;
+        After(Wait.Seconds(TimeOut), () => Initialized = true);
+    }
+
+    protected override void OnDestroyed() => Config.OnInitialized -= Arrive;
+
+    private static HoleAdData? ReadHoleAdData()
+    {
+        try
+        {
+            return Json.Read<DoubleMeatAds>(DVR.Doublemeatads.Value)?.ToHoleAdData();
+        }
+        catch (JsonException exception)
+        {
+            Log.Error($"The remote double-meat settings cannot be read: {exception.Message}");
+            return null;
+        }
+    }
+
+    private static InterstitialData ReadInterstitialData() =>
+        new(
+            DVR.InterstitialTaskIndex,
+            DVR.FirstInterstitalSeconds,
+            DVR.InterstitialOnlyOnAction,
+            DVR.TimerInterstitalSeconds,
+            DVR.InterstitalSecondsAfterRv,
+            DVR.LevelCompletedCheckRv,
+            DVR.AmountOfRvWatched,
+            DVR.InterstitialNonRvWatchers
+        );
+
+    private static bool Keep<T>(SaveToPrefsObject<T> cache, T remote)
+        where T : notnull
+    {
+        var differs = !remote.Equals(cache.Get());
+        if (differs)
+            cache.Set(remote);
+        return differs;
+    }
+
+    private void Arrive()
+    {
+        if (IsDestroyed || ReadHoleAdData() is not { } holeAdData)
+            return;
+
+        var hasChanged = Keep(CachedHoleAdData, holeAdData) | Keep(CachedInterstitialData, ReadInterstitialData());
+        hole.SetMeatPerCocoon(DVR.ResourceMeatPerCocoon);
+        HandOn();
+        Initialized = true;
+        if (hasChanged)
+            OnServerUpdate?.Invoke();
+    }
+
+    private void HandOn()
+    {
+        rewardAds.SetHoleAdData(CachedHoleAdData.Get());
+        interstitials.SetData(CachedInterstitialData.Get());
+    }
+
+    /// <summary>The remote form of the double-meat settings; a missing value reads as false or 0.</summary>
+    private sealed record DoubleMeatAds(
+        bool Enabled,
+        int ShowRetryDelay,
+        int ActiveTime,
+        int HiddenTime,
+        int MeatBonus,
+        int MeatBonusDuration
+    )
+    {
+        public HoleAdData ToHoleAdData() =>
+            new(Enabled, HiddenTime, ActiveTime, ShowRetryDelay, MeatBonus, MeatBonusDuration);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Broodkeeper.UI;
+
+/// <summary>Follows the hole: the button of its offer, and the timer of the running bonus.</summary>
+public sealed class HoleAdButton : Behaviour
+{
+    private const float AnimationDuration = 0.3f;
+
+    public event Action? OnButtonClick;
+
+    /// <summary>Holds <see cref="Button"/>.</summary>
+    public required Node ButtonObject { private get; init; }
+    public required Button Button { get; init; }
+    public required SecondsText ButtonTimer { private get; init; }
+    public required Node AdTimerObject { get; init; }
+    public required SecondsText AdTimer { private get; init; }
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 FollowOffset { get; init; }
+
+    /// <summary>The button is shown and can be touched.</summary>
+    public bool IsActive { get; private set; }
+
+    /// <summary>While either part moves, the button neither shows nor hides.</summary>
+    public bool IsAnimationActive { get; private set; }
+
+    public void ShowButton()
+    {
+        if (!IsActive && !IsAnimationActive)
+            Pop(ButtonObject, isIn: true).OnComplete(Open);
+    }
+
+    public void HideButton()
+    {
+        if (!IsActive || IsAnimationActive)
+            return;
+        IsActive = false;
+        Pop(ButtonObject, isIn: false);
+    }
+
+    public void ShowBonusTimer() => Pop(AdTimerObject, isIn: true);
+
+    public void HideBonusTimer() => Pop(AdTimerObject, isIn: false);
+
+    public void UpdateTimer(float seconds, bool isButtonTimer) => (isButtonTimer ? ButtonTimer : AdTimer).Show(seconds);
+
+    public void SetPosition(Vector2 canvasPosition) => ((Element)Node).AnchoredPosition = canvasPosition + FollowOffset;
+
+    protected override void OnCreated()
+    {
+        ButtonObject.SetActive(false);
+        AdTimerObject.SetActive(false);
+        Button.Clicked += () =>
+        {
+            if (IsActive)
+                OnButtonClick?.Invoke();
+        };
+    }
+
+    private void Open() => IsActive = true;
+
+    private Tween Pop(Node part, bool isIn)
+    {
+        IsAnimationActive = true;
+        var tween = isIn ? part.PopIn(AnimationDuration) : part.TweenScale(0, AnimationDuration).Ease(Ease.InBack);
+        return tween.OnComplete(() =>
+        {
+            IsAnimationActive = false;
+            part.SetActive(isIn);
+        });
+    }
+}
