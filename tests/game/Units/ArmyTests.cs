@@ -1,0 +1,94 @@
+namespace Broodkeeper.Tests;
+
+public sealed class ArmyTests
+{
+    [Theory]
+    [InlineData(SpiderType.Warrior)]
+    [InlineData(SpiderType.Knight)]
+    [InlineData(SpiderType.Shooter)]
+    [InlineData(SpiderType.Warlord)]
+    [InlineData(SpiderType.ScorpionRecruit)]
+    public void A_fighter_kills_a_peasant_and_returns_to_the_player(SpiderType type)
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var spider = game.Place(type, Staging.Field);
+        var peasant = game.Place(HumanType.Peasant, Staging.Field + new Vector3(0, 0, 9));
+
+        game.RunUntil(() => peasant.IsDead, 15);
+        game.RunUntil(() => spider.Node.GetSqrDistance(game.Player.Node) < spider.Model.WalkingRadius.GetSqr(), 10);
+    }
+
+    [Fact]
+    public void Whenever_a_spider_dies_it_leaves_the_registry_frees_its_slots_and_later_returns_to_its_pool()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        game.Place<ScorpionBoss>(new Vector3(-14, 0, 0)).StopRoutines();
+        List<Spider> army = [.. Enumerable.Range(0, 90).Select(i => game.Place((SpiderType)(1 + i % 6), Vector3.Zero))];
+        army[0].SetCageSpider();
+
+        foreach (var spider in army)
+        {
+            if (spider.Type == SpiderType.Knight)
+                spider.Burning();
+            spider.Slay();
+            game.Step();
+        }
+        game.Run(0.5f);
+        Assert.Equal((0, 0), (game.Units.SpidersCount, game.BookedSlots));
+
+        game.Units.RemoveScorpion(game.Active<ScorpionBoss>().Single(), 0);
+        game.Run(50.5f);
+        Assert.Empty(game.Active<Spider>());
+    }
+
+    [Fact]
+    public void Workers_sharing_a_corpse_make_one_cocoon_and_carry_it_to_the_barn()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        game.Place(HumanType.Peasant, Staging.Field).Slay();
+        game.Place(SpiderType.Worker, Staging.Field + Vector3.Right * 6);
+        game.Place(SpiderType.Worker, Staging.Field - Vector3.Right * 6);
+
+        game.Run(15);
+
+        Assert.Equal(1, game.Saved.nest.cocoonsCount);
+        Assert.All(
+            game.Active<Worker>(),
+            worker => Assert.True(worker.Stack.Count == 0 && worker.Node.Position.Length() < 20)
+        );
+    }
+
+    [Fact]
+    public void A_worker_whose_corpse_has_gone_returns_to_the_player()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var corpse = game.Place(HumanType.Peasant, Staging.Field);
+        corpse.Slay();
+        var worker = game.Place(SpiderType.Worker, Staging.Field + Vector3.Right * 4);
+        game.RunUntil(() => corpse.Cocoon.Node.ActiveSelf, 3);
+
+        corpse.ReturnToPool();
+
+        game.RunUntil(() => worker.Node.GetSqrDistance(game.Player.Node) < 100, 8);
+    }
+
+    [Fact]
+    public void A_hatchling_killed_at_its_cocoon_leaves_it_to_the_next_which_grows_up_in_the_same_slots()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var first = Assert.IsType<Child>(game.Units.GetChild(SpiderType.Knight));
+        var point = game.StockBarn();
+        game.Run(4);
+        game.Units.GetChild(SpiderType.Knight);
+        game.Run(1);
+        Assert.Equal(4, game.BookedSlots);
+
+        first.Slay();
+        game.RunUntil(() => game.Units.SpidersCount == 1, 12);
+
+        Assert.IsType<Knight>(game.Units.SpidersController.Army.Single());
+        Assert.Equal((2, false), (game.BookedSlots, point.WithCocoon));
+        game.Run(55);
+        Assert.Equal((1, 2), (game.Units.SpidersCount, game.BookedSlots));
+    }
+}
