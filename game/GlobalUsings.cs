@@ -18,6 +18,7 @@ global using Broodkeeper.PickupObjects;
 global using Broodkeeper.Players;
 global using Broodkeeper.PoolingSystem;
 global using Broodkeeper.Projectiles;
+global using Broodkeeper.PurchaseLogic;
 global using Broodkeeper.QuestSystem;
 global using Broodkeeper.Saves;
 global using Broodkeeper.Scenes;

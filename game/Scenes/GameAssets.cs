@@ -46,4 +46,6 @@ public sealed class GameAssets
 
     public OvipositorModel OvipositorModel { get; } = Content.Load<OvipositorModel>("Data/Nest/Ovipositor.json");
     public QuestList QuestList { get; } = QuestTable.Load();
+
+    public PurchasesWrapper Shop => field ??= ShopCatalogue.Create(this);
 }

@@ -27,6 +27,7 @@ public static class MainScene
 
         ScreensBuilder.Build(assets, hud);
         AdsBuilder.Build(assets, scene, hud, player, nest.Mediator.Hole);
+        var shopButton = ShopBuilder.Build(assets, hud, quests);
         RecordingHandsBuilder.Build(scene, assets.Sounds);
 
         pools.Add(PoolsBuilder.Build(assets));
@@ -53,6 +54,8 @@ public static class MainScene
                 DialogsManager = assets.Dialogs,
                 ScreenManager = assets.Screens,
                 RewardAdsWrapper = assets.RewardAds,
+                PurchaseWrapper = assets.Shop,
+                OpenShopButtonWidget = shopButton,
             }
         );
     }

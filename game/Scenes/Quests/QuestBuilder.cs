@@ -23,6 +23,7 @@ public static class QuestBuilder
                 AnalyticsWrapper = assets.Analytics,
                 PlayerModel = assets.PlayerModel,
                 Counters = hud.Counters,
+                PurchasesWrapper = assets.Shop,
             }
         );
     }

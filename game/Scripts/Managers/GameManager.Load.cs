@@ -9,6 +9,7 @@ public sealed partial class GameManager
 
     private bool HasMeat => _saveData.quest.HasReached(1, 2);
     private bool HasMutagen => _saveData.quest.HasReached(3, 1);
+    private bool HasShop => PurchaseWrapper.IsShopAccessible(_saveData.quest.blockID, _saveData.quest.questID);
 
     private void Load()
     {
@@ -75,13 +76,15 @@ public sealed partial class GameManager
     {
         if (HasMeat)
             Meat = _saveData.currency.meat;
-        if (HasMutagen)
+        if (HasMutagen || HasShop)
             Mutagen = _saveData.currency.mutagen;
+        if (HasShop)
+            DidudazRVTickets = _saveData.currency.didudazRVTickets;
     }
 
     private void LoadPotionsData()
     {
-        if (_saveData.quest.HasReached(2, 1))
+        if (_saveData.quest.HasReached(2, 1) || HasShop)
             HealPotions = _saveData.potions.heal;
     }
 
@@ -113,7 +116,8 @@ public sealed partial class GameManager
         Counters[CounterType.Meat].UpdateCounter(Meat);
         Counters[CounterType.Mutagen].UpdateCounter(Mutagen);
         Counters[CounterType.DidudazRVTickets].UpdateCounter(DidudazRVTickets);
-        ShowCounter(CounterType.DidudazRVTickets, false);
+        ShowCounter(CounterType.DidudazRVTickets, HasShop);
+        OpenShopButtonWidget.CheckShowOpenStoreButton(_saveData.quest.blockID, _saveData.quest.questID);
         Potions.Current?[PotionType.Heal]?.UpdateCount(HealPotions, isAnimated: false);
     }
 

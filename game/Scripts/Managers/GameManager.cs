@@ -32,6 +32,8 @@ public sealed partial class GameManager : Singleton<GameManager>, ITicketPurse
     public required DialogsManager DialogsManager { get; init; }
     public required ScreenManager ScreenManager { get; init; }
     public required RewardAdsWrapper RewardAdsWrapper { get; init; }
+    public required PurchasesWrapper PurchaseWrapper { get; init; }
+    public required OpenShopButtonWidget OpenShopButtonWidget { get; init; }
 
     // Setting a count raises nothing, and changing one checks nothing: whoever spends tests the count first.
     public int Meat { get; set; }
@@ -97,6 +99,7 @@ public sealed partial class GameManager : Singleton<GameManager>, ITicketPurse
         Physics.Instance.IgnoreCollisions(Layers.Player, Layers.Ragdoll);
         OvipositorModel.Initialized = false;
         PlayerUpgrades.Clear();
+        PurchaseWrapper.Init();
         After(Wait.Until(() => GlobalManager.HasLoaded), Load);
     }
 

@@ -20,6 +20,7 @@ public sealed class QuestManager : Behaviour
     public required AnalyticsWrapper AnalyticsWrapper { get; init; }
     public required PlayerModel PlayerModel { get; init; }
     public required Counters Counters { get; init; }
+    public required PurchasesWrapper PurchasesWrapper { get; init; }
 
     /// <summary>Until this is set the gauge reads as if every quest were done.</summary>
     public bool IsQuestslineInitalized { get; private set; }
@@ -127,6 +128,9 @@ public sealed class QuestManager : Behaviour
             ShowCounter(CounterType.ArmySize);
         else
             Tutorial?.HideHand();
+
+        if (PurchasesWrapper.IsShopAccessible(_currentPosition.Block, _currentPosition.Index))
+            ShowCounter(CounterType.DidudazRVTickets);
     }
 
     private void CompleteQuest(Quest quest)

@@ -15,7 +15,9 @@ public sealed class Potions : Singleton<Potions>
         var quests = GameManager.Instance.QuestManager;
         After(
             Wait.Until(() => quests.IsQuestslineInitalized),
-            () => this[PotionType.Heal]?.Node.SetActive(quests.IDPair[0] >= FirstBlockWithPotions)
+            () =>
+                this[PotionType.Heal]
+                    ?.Node.SetActive(quests.IDPair[0] >= FirstBlockWithPotions || GameManager.Instance.HealPotions > 0)
         );
     }
 

@@ -1,0 +1,82 @@
+namespace Broodkeeper.Scenes;
+
+/// <summary>The shop's dialog, and the button on the game screen that opens it.</summary>
+public static class ShopBuilder
+{
+    public const float InnerWidth = 1300;
+    public const float Gap = 20;
+
+    private const int RowsInSection = 3;
+
+    public static OpenShopButtonWidget Build(GameAssets assets, Hud hud, QuestManager quests)
+    {
+        BuildDialog(assets, hud.Overlay);
+
+        var widget = new Group(hud.GameScreen.Panel).At(Anchor.TopRight, -120, -300);
+        var button = Kit.Button(widget, Skins.ButtonGold, 184, 184).Named("Shop");
+        Kit.Icon(button, Icons.Shop, 134).At(0, 8);
+        return widget.Add(
+            new OpenShopButtonWidget
+            {
+                RootTransform = widget,
+                CanvasGroup = widget,
+                Button = button,
+                DialogsManager = assets.Dialogs,
+                QuestManager = quests,
+                PurchasesWrapper = assets.Shop,
+            }
+        );
+    }
+
+    public static ShopSectionView BuildSection(Node list)
+    {
+        var section = new Column(list, Gap) { FitContent = true }.Sized(InnerWidth, 0);
+        var bar = new ShopPlate(section).Sized(InnerWidth, 104);
+        var title = Kit.Text(bar, TextSize.Body).Stretch(30, 4, 30, 8);
+        return section.Add(
+            new ShopSectionView
+            {
+                SectionTitle = new ShopSectionTitleView(title, new ShopPanelView(bar.Face, bar.Rim, title)),
+                ProductsContainers =
+                [
+                    .. Enumerable
+                        .Range(0, RowsInSection)
+                        .Select(_ => new Row(section, Gap).Sized(InnerWidth, ShopCardBuilder.Height)),
+                ],
+            }
+        );
+    }
+
+    /// <summary>It has counters of its own, and so lies over the HUD's.</summary>
+    private static void BuildDialog(GameAssets assets, Node overlay)
+    {
+        var frame = new DialogFrame(overlay, "ShopDialog", "ShopTitle", InnerWidth + 130, 2380);
+        frame.SetSiblingIndex(0);
+        var panel = frame.Panel.At(0, -90);
+        var counters = new Row(panel, 40).Across(Anchor.Top, -196, 110);
+        var offers = new Group(panel).Stretch(50, 276, 50, 60);
+        var view = new ScrollView(offers).Stretch();
+        frame.Add(
+            new ShopDialog
+            {
+                DialogsManager = assets.Dialogs,
+                AnalyticsWrapper = assets.Analytics,
+                DialogRectTransform = panel,
+                Background = frame.Background,
+                BackgroundButton = frame.BackgroundButton,
+                CloseButton = frame.AddCloseButton(),
+                EventsManager = assets.Events,
+                ScreenManager = assets.Screens,
+                PurchasesWrapper = assets.Shop,
+                Offers = offers,
+                ScrollRect = view,
+                SectionContainer = view.List(spacing: 40),
+                MeatCounter = Counter(Icons.Meat),
+                MutagenCounter = Counter(Icons.Mutagen),
+                RvTicketCounter = Counter(Icons.Ticket),
+            }
+        );
+
+        ShopCounter Counter(Sprite icon) => new(new CounterPlate(counters, icon, 340).Text);
+    }
+}
