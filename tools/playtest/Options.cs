@@ -16,4 +16,5 @@ internal sealed record Options
     public required float? RestartEvery { get; init; }
 
     public required bool Ads { get; init; }
+    public required bool Trace { get; init; }
 }

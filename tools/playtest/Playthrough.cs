@@ -36,7 +36,10 @@ internal sealed class Playthrough(Options options, Run run)
                 // The tutorial is never resumed, so a restart in it would only begin again.
                 if (run.Seconds >= restartAt && Gauge.Block > 0)
                     return false;
+                var purpose = bot.Purpose;
                 bot.TakeTurn();
+                if (options.Trace && bot.Purpose != purpose)
+                    _journal.Note($"     {Describe(bot)}");
                 if (run.Seconds > _journal.QuestStartedAt + Patience)
                     throw new PlaytestFailure($"Stuck for {Patience / 60} minutes.");
             }
@@ -46,7 +49,9 @@ internal sealed class Playthrough(Options options, Run run)
         {
             _journal.Picture("failure");
             _journal.NoteStanding("Failed");
-            throw new PlaytestFailure($"{Describe(bot)}{Environment.NewLine}{failure.Message}");
+            throw new PlaytestFailure(
+                $"Seed {options.Seed}, quest {Gauge.Block},{Gauge.Quest}, {Describe(bot)}{Environment.NewLine}{failure.Message}"
+            );
         }
     }
 
@@ -56,7 +61,7 @@ internal sealed class Playthrough(Options options, Run run)
         run.Start();
     }
 
-    private string Describe(Bot bot) =>
-        $"Seed {options.Seed}, quest {Gauge.Block},{Gauge.Quest}: the player is at ({Here.X:0.0}, {Here.Z:0.0}) in {Queen.CurrentState?.GetType().Name} "
-        + $"with {Queen.Stack.Count} cocoons, out to {bot.Purpose}; open: {bot.OpenMenu?.GetType().Name ?? "nothing"}; {(Manager.GamePaused ? "paused" : "running")}.";
+    private static string Describe(Bot bot) =>
+        $"at ({Here.X:0.0}, {Here.Z:0.0}) in {Queen.CurrentState?.GetType().Name}, health {Queen.HealthHandler.Health}, "
+        + $"{Queen.Stack.Count} cocoons, out to {bot.Purpose}; open: {bot.OpenMenu?.GetType().Name ?? "nothing"}; {(Manager.GamePaused ? "paused" : "running")}.";
 }

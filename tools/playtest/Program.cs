@@ -47,7 +47,12 @@ internal static class Program
     };
     private static readonly Option<bool> Ads = new("--ads")
     {
-        Description = "Turn the test ads on and take what they offer.",
+        Description = "Take what videos offer: rewards, revivals and caged spiders.",
+    };
+
+    private static readonly Option<bool> Trace = new("--trace")
+    {
+        Description = "Also print what the bot sets out to do.",
     };
 
     private static int Main(string[] args)
@@ -61,6 +66,7 @@ internal static class Program
             Shots,
             RestartEvery,
             Ads,
+            Trace,
         };
         command.SetAction(Play);
         var parsed = command.Parse(args);
@@ -94,6 +100,7 @@ internal static class Program
             ShotsDirectory = parsed.GetValue(Shots),
             RestartEvery = parsed.GetValue(RestartEvery),
             Ads = parsed.GetValue(Ads),
+            Trace = parsed.GetValue(Trace),
         };
         try
         {
