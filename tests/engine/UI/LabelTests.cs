@@ -10,7 +10,7 @@ public sealed class LabelTests : CanvasTest
     [InlineData("Hatch the egg", 500, 250, true, 2, false)]
     [InlineData("Высидите\nяйцо", 0, 0, false, 2, false)]
     [InlineData("Высидите яйцо", 400, 400, true, 2, true)]
-    public void TextWrapsAndShrinksIntoItsBox(
+    public void Text_wraps_and_shrinks_into_its_box(
         string text,
         float width,
         float height,
@@ -30,11 +30,11 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
-    public void TextThatCannotFitSaysSo() =>
+    public void Text_that_cannot_fit_says_so() =>
         Assert.True(new Label(Canvas, "Far too long a text", 100).Sized(200, 100).Overflows);
 
     [Fact]
-    public void ATagBecomesItsSpriteBeforeTheText()
+    public void A_tag_becomes_its_sprite_before_the_text()
     {
         var video = new Sprite("video");
         _ = new Label(Canvas, "<sprite=0> Free", 50) { Sprites = [video] };
@@ -47,7 +47,7 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
-    public void ABoundTextFollowsTheLanguageUntilItIsOverwritten()
+    public void A_bound_text_follows_the_language_until_it_is_overwritten()
     {
         var label = new Label(Canvas, "", 50).Bound(() => $"language {Localization.Current.SelectedIndex}");
         Assert.Equal("language 0", label.Text);

@@ -5,7 +5,7 @@ namespace Broodkeeper.Engine.Tests;
 public sealed class LayoutTests : CanvasTest
 {
     [Fact]
-    public void AnchoredChildrenFollowTheirParentsSize()
+    public void Anchored_children_follow_their_parents_size()
     {
         var panel = new Element(Canvas).Sized(400, 200);
         var inner = new Element(panel) { Pivot = Anchor.TopLeft }.Stretch(10, 20, 30, 40);
@@ -21,7 +21,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void NestedLayoutsFitTheirActiveChildren()
+    public void Nested_layouts_fit_their_active_children()
     {
         var column = new Column(Canvas, spacing: 10) { FitContent = true, Padding = 5 };
         var head = new Element(column).Sized(100, 40);
@@ -39,7 +39,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void AGridCentresItsShortLastLine()
+    public void A_grid_centres_its_short_last_line()
     {
         var grid = new Grid(Canvas, new Vector2(100), columns: 3, spacing: 10) { FitContent = true }.Sized(500);
         var cells = Enumerable.Range(0, 7).Select(_ => new Element(grid)).ToArray();

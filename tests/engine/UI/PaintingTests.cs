@@ -10,7 +10,7 @@ public sealed class PaintingTests : CanvasTest
     [InlineData(Fill.Vertical, 0.5f, 0, 0, -1)]
     [InlineData(Fill.Radial, 0.25f, 0, 1, 1)]
     [InlineData(Fill.Radial, 0.5f, 0, 1, 0)]
-    public void AFillCoversItsShareOnItsSide(Fill fill, float amount, float border, int sideX, int sideY)
+    public void A_fill_covers_its_share_on_its_side(Fill fill, float amount, float border, int sideX, int sideY)
     {
         new Image(Canvas, new Sprite("bar") { Border = border }) { Fill = fill, FillAmount = amount }.Sized(200);
 
@@ -22,7 +22,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void GroupsFadeAndScrollViewsClipOnlyWhatTheyHold()
+    public void Groups_fade_and_scroll_views_clip_only_what_they_hold()
     {
         var view = new ScrollView(new Group(Canvas) { Alpha = 0.5f }).Sized(100);
         new Image(view.Content) { Alpha = 0.5f }.Sized(300);
@@ -36,7 +36,7 @@ public sealed class PaintingTests : CanvasTest
     }
 
     [Fact]
-    public void AWorldCanvasLiesUprightUnderTheRestWhereTheCameraSeesIt()
+    public void A_world_canvas_lies_upright_under_the_rest_where_the_camera_sees_it()
     {
         var camera = Scene.AddChild("Camera", new(0, 0, -20)).Add(new Camera());
         new Image(Canvas).Sized(10);

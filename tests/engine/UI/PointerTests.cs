@@ -10,7 +10,7 @@ public sealed class PointerTests : CanvasTest
     [InlineData(true, true, "front")]
     [InlineData(false, true, "")]
     [InlineData(true, false, "back")]
-    public void AGroupDecidesWhoGetsATap(bool interactable, bool blocking, string expected)
+    public void A_group_decides_who_gets_a_tap(bool interactable, bool blocking, string expected)
     {
         AddButton(Canvas, "back");
         var front = AddButton(new Group(Canvas) { Interactable = interactable, Blocking = blocking }, "front");
@@ -22,7 +22,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void TapsFollowCanvasOrderAndScale()
+    public void Taps_follow_canvas_order_and_scale()
     {
         var top = AddButton(new Canvas(Scene) { Order = 1 }, "top");
         AddButton(new Canvas(Scene), "under");
@@ -40,7 +40,7 @@ public sealed class PointerTests : CanvasTest
     [InlineData("slides off")]
     [InlineData("loses the focus")]
     [InlineData("is hidden")]
-    public void AnAbandonedPressReleasesWithoutAClick(string how)
+    public void An_abandoned_press_releases_without_a_click(string how)
     {
         var button = AddButton(Canvas, "click");
         button.Released += () => _clicks.Add("release");
@@ -60,7 +60,7 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
-    public void AListScrollsByDragAndWheelWhilePausedAndClipsItsButtons()
+    public void A_list_scrolls_by_drag_and_wheel_while_paused_and_clips_its_buttons()
     {
         var view = new ScrollView(Canvas).Sized(200, 400);
         var list = view.List();

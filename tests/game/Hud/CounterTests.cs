@@ -11,10 +11,10 @@ public sealed class CounterTests
     [InlineData(1250, "1.2K")]
     [InlineData(999_999, "1000K")]
     [InlineData(2_500_000, "2.5M")]
-    public void NumbersAreShortened(float value, string text) => Assert.Equal(text, UIManager.ConvertFloat(value));
+    public void Numbers_are_shortened(float value, string text) => Assert.Equal(text, UIManager.ConvertFloat(value));
 
     [Fact]
-    public void EachCounterShowsTheLastOfItsOwnChanges()
+    public void Each_counter_shows_the_last_of_its_own_changes()
     {
         using var game = GameRun.At(3, 1, level: 3);
         var (manager, counters) = (game.Manager, game.Manager.Counters);
@@ -38,7 +38,7 @@ public sealed class CounterTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]
-    public void EveryHouseFliesInViewAndAddsItsPlaceWhenItLands(int block, int quest)
+    public void Every_house_flies_in_view_and_adds_its_place_when_it_lands(int block, int quest)
     {
         using var game = GameRun.At(block, quest);
         var army = game.Manager.ArmyController;
@@ -59,7 +59,7 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public void TheUpgradesButtonHintsWhileSomethingIsAffordableAlsoAfterTheHudWasHidden()
+    public void The_upgrades_button_hints_while_something_is_affordable_also_after_the_hud_was_hidden()
     {
         using var game = GameRun.At(1, 3);
         var hud = game.The<GameScreen>();

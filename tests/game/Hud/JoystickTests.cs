@@ -12,7 +12,12 @@ public sealed class JoystickTests : IDisposable
     [InlineData(0, 0, 0, 0)]
     [InlineData(90, 0, 0.5f, 0)]
     [InlineData(300, -400, 0.6f, -0.8f)]
-    public void TheStickStartsAtThePressAndReachesNoFurtherThanItsRim(float x, float y, float right, float forward)
+    public void The_stick_starts_at_the_press_and_reaches_no_further_than_its_rim(
+        float x,
+        float y,
+        float right,
+        float forward
+    )
     {
         _game.Host.Input.Move(new Vector2(500, 500));
         _game.Step();
@@ -27,7 +32,7 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Fact]
-    public void AButtonKeepsItsTouch()
+    public void A_button_keeps_its_touch()
     {
         Drag(_game.The<GameScreen>().SettingsButton.Bounds.Center, new Vector2(-600, -900));
 
@@ -35,7 +40,7 @@ public sealed class JoystickTests : IDisposable
     }
 
     [Fact]
-    public void AnotherScreenEndsTheTouchButADialogDoesNot()
+    public void Another_screen_ends_the_touch_but_a_dialog_does_not()
     {
         Drag(Vector2.Zero, new Vector2(100, 0));
 

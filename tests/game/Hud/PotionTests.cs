@@ -3,7 +3,7 @@ namespace Broodkeeper.Tests;
 public sealed class PotionTests
 {
     [Fact]
-    public void APotionHealsThenCoolsDownButTheNextOneFoundIsReadyAtOnce()
+    public void A_potion_heals_then_cools_down_but_the_next_one_found_is_ready_at_once()
     {
         using var game = GameRun.At(2, 2, level: 2, save: data => data.potions.heal = 2);
         var (potion, health) = (game.The<HealPotion>(), game.Player.HealthHandler);
@@ -27,7 +27,7 @@ public sealed class PotionTests
     }
 
     [Fact]
-    public void TheButtonIsHiddenEarlyOnUntilThereIsAPotionAndTheDeadCannotDrink()
+    public void The_button_is_hidden_early_on_until_there_is_a_potion_and_the_dead_cannot_drink()
     {
         using var game = GameRun.At(1, 3);
         var potion = game.The<HealPotion>();

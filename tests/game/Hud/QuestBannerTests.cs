@@ -18,7 +18,7 @@ public sealed class QuestBannerTests : IDisposable
     [InlineData("showing")]
     [InlineData("hiding")]
     [InlineData("hidden")]
-    public void AHideCallsBackExactlyOnceWhateverTheBannerIsDoing(string state)
+    public void A_hide_calls_back_exactly_once_whatever_the_banner_is_doing(string state)
     {
         if (state == "showing")
             _banner.ShowDialog();
@@ -34,7 +34,7 @@ public sealed class QuestBannerTests : IDisposable
     }
 
     [Fact]
-    public void AShowDuringAHideIsNotLost()
+    public void A_show_during_a_hide_is_not_lost()
     {
         var rest = _banner.Button.Bounds;
 
@@ -47,7 +47,7 @@ public sealed class QuestBannerTests : IDisposable
     }
 
     [Fact]
-    public void AStepCountsUpToTheTargetAndCompletionTakesFourBeatsEvenInAPause()
+    public void A_step_counts_up_to_the_target_and_completion_takes_four_beats_even_in_a_pause()
     {
         _game.Manager.PauseGame(true);
         _banner.NextStep(9, 12, 10);
@@ -64,7 +64,7 @@ public sealed class QuestBannerTests : IDisposable
     }
 
     [Fact]
-    public void TheTitleFollowsTheLanguage()
+    public void The_title_follows_the_language()
     {
         var english = _banner.MainText.Text;
 

@@ -11,7 +11,7 @@ public sealed class RegistryTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheGameIsPausedFromTheFirstStackedDialogUntilTheLastHasGone()
+    public void The_game_is_paused_from_the_first_stacked_dialog_until_the_last_has_gone()
     {
         _game.Tap(Hud.SettingsButton);
         Assert.True(_game.Manager.GamePaused);
@@ -31,7 +31,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ADialogThatIsStillOpeningRefusesToClose()
+    public void A_dialog_that_is_still_opening_refuses_to_close()
     {
         var (asked, closed) = (0, 0);
         Dialogs.OnCloseDialog += _ => asked++;
@@ -46,7 +46,7 @@ public sealed class RegistryTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnotherScreenKeepsThePauseOnlyWhileItIsShown(bool isShown)
+    public void Another_screen_keeps_the_pause_only_while_it_is_shown(bool isShown)
     {
         _game.Tap(Hud.EvolutionButton);
         _game.Run(0.4f);
@@ -62,7 +62,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void AGateScreenReplacesTheGameScreenAndLeadsBackToIt()
+    public void A_gate_screen_replaces_the_game_screen_and_leads_back_to_it()
     {
         List<BaseScreen> left = [];
         Screens.OnScreenChange += left.Add;
@@ -80,7 +80,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ChangingToTheCurrentScreenLeavesItShown()
+    public void Changing_to_the_current_screen_leaves_it_shown()
     {
         GameScreen? shown = null;
 
@@ -92,7 +92,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedScreenChangeDoesNotPause()
+    public void A_refused_screen_change_does_not_pause()
     {
         Hud.Show();
 

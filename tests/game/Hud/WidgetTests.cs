@@ -5,7 +5,7 @@ public sealed class WidgetTests : TestHost
     [Theory]
     [InlineData(40, 1, 0)]
     [InlineData(41, 0.5f, 25)]
-    public void ASafeAreaAppliesOnlyAboveFortyUnits(float bottom, float widthShare, float lift)
+    public void A_safe_area_applies_only_above_forty_units(float bottom, float widthShare, float lift)
     {
         Host.Dispose();
         using var device = new TestHost(options =>
@@ -34,7 +34,7 @@ public sealed class WidgetTests : TestHost
     [InlineData(5, 2, 0.5f)]
     [InlineData(5, 4, -0.1667f)]
     [InlineData(1, 0, 1)]
-    public void TheOffsetThatCentresARowIsFiniteAlsoWhenTheListFits(int rows, int row, float offset)
+    public void The_offset_that_centres_a_row_is_finite_also_when_the_list_fits(int rows, int row, float offset)
     {
         var view = new ScrollView(new Canvas(Scene)).Sized(200, 400);
         var list = view.List();
@@ -47,7 +47,13 @@ public sealed class WidgetTests : TestHost
     [InlineData(5000, 0, 440, 0, 90)]
     [InlineData(-1440, 1880, -440, 880, -135)]
     [InlineData(100, -200, 100, -200, 0)]
-    public void AMarkerClingsToTheEdgeAndPointsAtItsObject(float x, float y, float atX, float atY, float angle)
+    public void A_marker_clings_to_the_edge_and_points_at_its_object(
+        float x,
+        float y,
+        float atX,
+        float atY,
+        float angle
+    )
     {
         var marker = NotifyBuilder.Build(Icons.Camp, Color.Red);
 
@@ -58,7 +64,7 @@ public sealed class WidgetTests : TestHost
     }
 
     [Fact]
-    public void APointBehindTheCameraStaysOnItsOwnSide()
+    public void A_point_behind_the_camera_stays_on_its_own_side()
     {
         var camera = Scene.AddChild("Camera").Add(new Camera());
 
@@ -68,7 +74,7 @@ public sealed class WidgetTests : TestHost
     }
 
     [Fact]
-    public void ASecondAnnouncementGetsItsFullTime()
+    public void A_second_announcement_gets_its_full_time()
     {
         var root = new Element(new Canvas(Scene)).Hidden();
         var label = new Label(root, "", 50);
