@@ -1,3 +1,4 @@
+using Tarvo.Sdk.Ads.Dummy;
 using Tarvo.Sdk.CorvaneConfiguration;
 using Tarvo.Sdk.MediationMax;
 using Tarvo.Sdk.MediationMax.Amazon;
@@ -23,6 +24,7 @@ internal static class TypeRegistry
         typeof(InterstitialWaterfallConfig),
         typeof(BannerWaterfallConfig),
         typeof(AdPolicyConfig),
+        typeof(DummyAdsConfig),
         // Configuration and logging
         typeof(BuiltInSerializationRules),
         typeof(CohortixPatchSource),
@@ -32,6 +34,7 @@ internal static class TypeRegistry
         typeof(AttributionJournal),
         // Ad-provider families and monitors
         typeof(MaxServiceProvider),
+        typeof(DummyAdsServiceProvider),
         typeof(PreInitializationAdMonitor),
         typeof(AmazonAdMonitor),
     ];
