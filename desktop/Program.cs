@@ -24,7 +24,9 @@ internal static class Program
         {
             var size = WindowSize.Parse(result.Tokens[0].Value);
             if (size is null)
-                result.AddError($"--size takes WxH, each from {WindowSize.Shortest} to {WindowSize.Longest}, such as 540x960.");
+                result.AddError(
+                    $"--size takes WxH, each from {WindowSize.Shortest} to {WindowSize.Longest}, such as 540x960."
+                );
             return size;
         },
     };
@@ -34,9 +36,36 @@ internal static class Program
         Description = "Turn on the cheat panel, the debug console and the keyboard shortcuts.",
     };
 
+    private static readonly Option<Uri?> LiveOps = new("--live-ops")
+    {
+        Description =
+            "The live-operations server that sends remote settings. Without one, nothing leaves this machine.",
+        HelpName = "URL",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = result =>
+        {
+            if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
+                return url;
+            result.AddError("--live-ops takes an http or https address, such as http://localhost:8080.");
+            return null;
+        },
+    };
+
+    private static readonly Option<bool> Unreachable = new("--unreachable")
+    {
+        Description = "Tell the ads that there is no internet, so that none is loaded or offered.",
+    };
+
     private static int Main(string[] args)
     {
-        RootCommand command = new($"{Game.Title}: hunt, weave and raise a brood of spiders.") { DataDirectory, Size, Developer };
+        RootCommand command = new($"{Game.Title}: hunt, weave and raise a brood of spiders.")
+        {
+            DataDirectory,
+            Size,
+            Developer,
+            LiveOps,
+            Unreachable,
+        };
         command.SetAction(Play);
         var parsed = command.Parse(args);
         if (parsed.Errors is [var error, ..])
@@ -63,7 +92,11 @@ internal static class Program
             );
             Log.Info($"{Game.Title} {Game.Version} on {window.RendererName}");
             using var speaker = new Speaker(host);
-            Game.Start(host);
+            var isReachable = !options.GetValue(Unreachable);
+            Game.Start(
+                host,
+                new() { LiveOpsHost = options.GetValue(LiveOps), IsInternetReachable = () => isReachable }
+            );
             try
             {
                 new MainLoop(host, window, signals).Run();

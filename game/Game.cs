@@ -12,12 +12,12 @@ public static class Game
     /// <exception cref="ContentException">A shipped file is broken. A scene's own files show in <see cref="SceneDirector.Failure"/>.</exception>
     public static void Start(Host host, SdkSettings? sdk = null)
     {
-        SdkRuntime.Start((sdk ?? new()) with { AppVersion = Version });
-
         // The selected index is stored, so a new language goes at the end.
         Localization.Current.Load("Strings", "en", "es", "ru");
 
         var assets = new GameAssets();
+        SdkRuntime.Start((sdk ?? new()) with { AppVersion = Version, IsMuted = () => assets.Sounds.IsSoundDisabled });
+
         host.Scenes.Register(LoadingScreen.LOAD_SCENE_NAME, scene => LoadingScene.Build(assets, scene));
         host.Scenes.Register(LoadingScreen.GAME_SCENE_NAME, scene => MainScene.Build(assets, scene));
         host.Scenes.Register(GlobalManager.ResetSceneName, scene => scene.AddChild("Resetter").Add(new GameResetter()));

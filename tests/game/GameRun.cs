@@ -1,18 +1,24 @@
+using Tarvo.Sdk;
+
 namespace Broodkeeper.Tests;
 
 /// <summary>The real game, headless, loaded and ready to be played. The test fails if an exception is logged.</summary>
 public sealed class GameRun : TestHost
 {
+    private readonly SdkSettings? _sdk;
+
     /// <param name="save">Edits a new game's record, which the game then starts from.</param>
     /// <param name="prepare">Runs on the host before the game starts.</param>
     public GameRun(
         Action<SaveData>? save = null,
         int seed = 1,
         bool isDeveloper = false,
-        Action<TestHost>? prepare = null
+        Action<TestHost>? prepare = null,
+        SdkSettings? sdk = null
     )
         : base(options => options with { Seed = seed, IsDeveloper = isDeveloper })
     {
+        _sdk = sdk;
         if (save is not null)
         {
             var data = new SaveData { version = Game.Version };
@@ -92,7 +98,7 @@ public sealed class GameRun : TestHost
 
     private void Start()
     {
-        Game.Start(Host);
+        Game.Start(Host, _sdk);
         WaitForLoad();
     }
 }

@@ -6,10 +6,10 @@ namespace Broodkeeper.Analytics;
 /// <summary>The desktop's ad-event service: a file in the data folder.</summary>
 public sealed class AdEventJournal : IAdEventService
 {
-    private readonly JsonLinesFile _journal = new(Path.Combine("Analytics", "ads.jsonl"));
+    private JsonLinesFile Journal => field ??= new(Path.Combine("Analytics", "ads.jsonl"));
 
     public void Report(AdAction action, AdType type, string network, string placement) =>
-        _journal.Append(
+        Journal.Append(
             action.ToString(),
             new
             {
