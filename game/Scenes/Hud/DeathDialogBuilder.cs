@@ -30,7 +30,7 @@ public static class DeathDialogBuilder
                 ProgressFull = bar.Filler,
                 ProgressFullRed = blinking,
                 ProgressLost = kept,
-                SaveButton = Kit.VideoButton(panel, "DeathRevive", 760).At(0, -325),
+                SaveButton = Kit.VideoButton(panel, assets.RewardAds, "DeathRevive", 760).At(0, -325),
                 LooseButtonTransform = giveUp,
                 LooseButton = Kit.TextButton(giveUp, Skins.ButtonViolet, "DeathGiveUp", 760),
             }

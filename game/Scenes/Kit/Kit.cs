@@ -8,6 +8,8 @@ public static class Kit
     /// <summary>How far the middle of a button's face lies above the button's, because of the lip.</summary>
     private const float Lift = 9;
 
+    private const float IconRoom = 120;
+
     /// <summary>One line of outlined white text.</summary>
     public static Label Text(Node parent, float size, string text = "") => new(parent, text, size);
 
@@ -43,14 +45,20 @@ public static class Kit
     {
         var button = Button(parent, skin, width);
         if (icon is not null)
-            Icon(button, icon, 112).At(Anchor.Left, 96, Lift);
-        Caption(button, indent: icon is null ? 0 : 130).Localized(key);
+            LeadingIcon(button, icon);
+        Caption(button, indent: icon is null ? 0 : IconRoom).Localized(key);
         return button;
     }
 
     /// <summary>A gold button whose mark shows what it costs: a video, or a ticket while the player holds one.</summary>
-    public static Button VideoButton(Node parent, string key, float width) =>
-        TextButton(parent, Skins.ButtonGold, key, width, Icons.Video);
+    public static Button VideoButton(Node parent, RewardAdsWrapper ads, string key, float width)
+    {
+        var button = Button(parent, Skins.ButtonGold, width);
+        var mark = LeadingIcon(button, Icons.Video);
+        mark.Add(new RVToRVTicketsIconSwitcher(ads, mark));
+        Caption(button, IconRoom).Localized(key);
+        return button;
+    }
 
     public static Button IconButton(Node parent, Sprite skin, Sprite icon, float side)
     {
@@ -77,7 +85,13 @@ public static class Kit
     {
         var silk = Color.White.WithAlpha(0.1f);
         var middle = inset + side / 2;
-        new Image(panel, Skins.Cobweb) { Color = silk }.Sized(side).At(Anchor.TopLeft, middle, -middle);
-        new Image(panel, Skins.Cobweb) { Color = silk, Angle = -90 }.Sized(side).At(Anchor.TopRight, -middle, -middle);
+        new Image(panel, Skins.Cobweb) { Color = silk }
+            .Sized(side)
+            .At(Anchor.TopLeft, middle, -middle);
+        new Image(panel, Skins.Cobweb) { Color = silk, Angle = -90 }
+            .Sized(side)
+            .At(Anchor.TopRight, -middle, -middle);
     }
+
+    private static Image LeadingIcon(Button button, Sprite icon) => Icon(button, icon, 112).At(Anchor.Left, 96, Lift);
 }

@@ -30,7 +30,7 @@ public static class ArmySizeBuilder
                 PlaceText = showcase.AddCount(),
                 BuyButton = buy,
                 Prices = PriceBuilder.Build(Kit.Face(buy), TextSize.Large),
-                AdButton = Kit.VideoButton(buttons, "ForFree", 500).Named("Video"),
+                AdButton = Kit.VideoButton(buttons, assets.RewardAds, "ForFree", 500).Named("Video"),
             }
         );
     }

@@ -5,18 +5,19 @@ public static class EggLayingBuilder
 {
     private const float Inset = 60;
     private const float InnerWidth = 1320;
-    private const float GroupHeight = 264;
-    private const float MedalSide = 220;
+    private const float GroupHeight = 288;
+    private const float MedalSide = 252;
 
     public static void Build(GameAssets assets, Node parent)
     {
-        var frame = new DialogFrame(parent, "OvipositorScreen", "OvipositorTitle", InnerWidth + 2 * Inset, 2240);
-        var panel = frame.Panel.At(0, -170);
+        var frame = new DialogFrame(parent, "OvipositorScreen", "OvipositorTitle", InnerWidth + 2 * Inset, 2330);
+        var panel = frame.Panel.At(0, -120);
+        (frame.Background.Sprite, frame.Background.Color) = (Skins.Lair, Color.White);
         frame.Add(new Backdrop(frame.Background, panel));
 
         var havens = Section(panel, "OvipositorHavens", top: 130, height: 310);
         var queue = LayingQueueBuilder.Build(Section(panel, "OvipositorQueue", top: 540, height: 230));
-        var kinds = Section(panel, "OvipositorChoose", top: 940, height: 1110);
+        var kinds = Section(panel, "OvipositorChoose", top: 950, height: 1200);
         var groups = new Column(kinds).Stretch();
         var havenRow = new Row(havens, 8).Stretch();
 
@@ -34,7 +35,7 @@ public static class EggLayingBuilder
                 SpidersPrices = assets.SpidersPrices,
                 InternalCounter = CountersBuilder.BuildArmyCounter(
                     assets,
-                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 62)
+                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 66)
                 ),
                 LockedBackgroundIcon = Hue.Grey.Medal,
                 UnlockBackgroundIcon = Hue.Violet.Medal,
@@ -74,13 +75,14 @@ public static class EggLayingBuilder
             TitleBackground = tag,
             GroupName = Kit.Text(tag, TextSize.Body).Stretch(26, 6, 26, 14),
             Line = new Image(block) { Color = Ink.Soft.WithAlpha(0.14f) }.Across(Anchor.Bottom, 0, 5, inset: 36),
-            Container = new Row(block, 56) { Align = Anchor.Left }.Stretch(470, 0, 20, 0),
+            Container = new Row(block, 150) { Align = Anchor.Left }.Stretch(470, 0, 20, 0),
         };
     }
 
     private static SpiderButton BuildButton(Node row)
     {
         var medal = new SpiderMedal(row, MedalSide).Named("Spider");
+        medal.PriceTag.At(Anchor.Right, 26, 40);
         var lockPart = new Element(medal).Stretch();
         Kit.Icon(lockPart, Icons.Lock, 110).At(0, 30);
         return new SpiderButton
@@ -92,7 +94,7 @@ public static class EggLayingBuilder
             UnlockButton = medal.PriceTag,
             UnlockPrice = medal.Price,
             LockPart = lockPart,
-            UnlockLevel = Kit.Text(lockPart, TextSize.Small).Across(Anchor.Center, -56, 64),
+            UnlockLevel = Kit.Text(lockPart, TextSize.Body).Across(Anchor.Center, -60, 72),
         };
     }
 
@@ -112,9 +114,9 @@ public static class EggLayingBuilder
         return notice;
     }
 
-    /// <summary>Dims the world in step with the panel's pop.</summary>
-    private sealed class Backdrop(Image dim, Node panel) : Behaviour
+    /// <summary>Fades the backdrop in step with the panel's pop.</summary>
+    private sealed class Backdrop(Image backdrop, Node panel) : Behaviour
     {
-        protected override void LateUpdate() => dim.Alpha = Ink.Dim.A * Maths.Clamp01(panel.LocalScale.X);
+        protected override void LateUpdate() => backdrop.Alpha = Maths.Clamp01(panel.LocalScale.X);
     }
 }

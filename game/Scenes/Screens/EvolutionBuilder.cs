@@ -6,8 +6,8 @@ public static class EvolutionBuilder
     public static void Build(GameAssets assets, Node parent)
     {
         var frame = new GateFrame(parent, "EvolutionScreen", "EvolutionTitle", topHeight: 900);
-        var portrait = new Showcase(frame.Top, null, Ink.Violet, side: 540).At(Anchor.Left, 340, -100);
-        var card = new Image(frame.Top, Hue.Violet.Card).Sized(820, 560).At(Anchor.Right, -460, -100);
+        var portrait = new Showcase(frame.Header, null, Ink.Violet, side: 520).At(Anchor.Left, 360, -100);
+        var card = new Image(frame.Header, Hue.Violet.Card).Sized(820, 560).At(Anchor.Right, -460, -100);
         var level = new Image(card, Hue.Amber.Tag).Sized(420, 104).At(Anchor.Top, 0, -8);
 
         var view = new ScrollView(new Image(frame.Body, Skins.Well).Stretch(40, 10, 40, 10))
@@ -31,7 +31,7 @@ public static class EvolutionBuilder
                 Portrait = portrait.Icon,
                 LevelText = Kit.Text(level, TextSize.Body).Stretch(24, 4, 24, 12),
                 MutationName = Kit.Text(card, TextSize.Title).Across(Anchor.Top, -130, 120, inset: 40),
-                MutationDescription = Kit.Paragraph(card, TextSize.Small + 4).Stretch(50, 200, 50, 50),
+                MutationDescription = Kit.Paragraph(card, TextSize.Body).Stretch(50, 200, 50, 50),
                 ScrollRect = view.Stretch(14),
                 MutationBranches = MutationTreeBuilder.Build(view.Content, assets.Mutations),
             }

@@ -18,6 +18,7 @@ public sealed class GateFrame : Group
         Bottom = new Element(this).Sized(width, bottomHeight).At(0, (bottomHeight - height) / 2);
         Top = new Element(this) { CatchesPointer = true }.Sized(width, topHeight);
         Top.At(0, (height - topHeight) / 2 - CountersHeight);
+        Header = new Element(Top).Stretch();
 
         new Ribbon(Top, 1000).At(Anchor.Top, 0, -120).Title.Localized(titleKey);
         CloseButton = Kit.IconButton(Top, Skins.RoundRed, Icons.Close, 150)
@@ -33,6 +34,9 @@ public sealed class GateFrame : Group
     public Button BackgroundButton { get; }
     public Element Top { get; }
     public Element Bottom { get; }
+
+    /// <summary>The upper half, behind the title.</summary>
+    public Element Header { get; }
 
     /// <summary>The lower half above the back button.</summary>
     public Element Body { get; }

@@ -25,7 +25,9 @@ public static class MutagenDialogBuilder
                 MutagenAdShop = assets.RewardAds.MutagenAdShop,
                 AdPart = offer,
                 AdCount = count,
-                AdButton = Kit.VideoButton(offer, "ForFree", 560).At(Anchor.Bottom, 0, 180).Named("Video"),
+                AdButton = Kit.VideoButton(offer, assets.RewardAds, "ForFree", 560)
+                    .At(Anchor.Bottom, 0, 180)
+                    .Named("Video"),
                 NoAdPart = Kit.Paragraph(panel).Localized("NoVideoNow").Across(Anchor.Bottom, 180, 150, inset: 110),
             }
         );

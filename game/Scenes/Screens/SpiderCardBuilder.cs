@@ -40,7 +40,7 @@ public static class SpiderCardBuilder
                 LevelSprite = Skins.PipFull,
                 LevelEmpty = Skins.PipEmpty,
                 Button = button,
-                UnlockButton = Skins.ButtonBlue,
+                UnlockButton = Skins.ButtonGreen,
                 LockedButton = Skins.ButtonGrey,
                 UpgradeButton = Skins.ButtonGreen,
                 MutagenIcon = mutagen,
@@ -75,7 +75,7 @@ public static class SpiderCardBuilder
 
     private static Label BuildDescription(Node card)
     {
-        var description = Kit.Paragraph(card, TextSize.Small).Stretch(TextLeft, 108, 40, 190);
+        var description = Kit.Paragraph(card, TextSize.Small + 4).Stretch(TextLeft, 108, 40, 190);
         (description.Align, description.Color) = (Anchor.Left, Color.White);
         return description;
     }

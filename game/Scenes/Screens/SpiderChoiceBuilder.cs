@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The bubble over a haven that offers the warrior and the knight.</summary>
 public static class SpiderChoiceBuilder
 {
-    private const float MedalSide = 280;
+    private const float MedalSide = 310;
     private const float Padding = 56;
 
     public static void Build(GameAssets assets, Node parent)
@@ -12,7 +12,7 @@ public static class SpiderChoiceBuilder
         var bubble = Kit.Panel(root, 0, 0);
         bubble.Pivot = Anchor.Bottom;
         bubble.At(0, 210);
-        new Image(bubble, Skins.Tail).Sized(96, 72).At(Anchor.Bottom, 0, -6);
+        new Image(bubble, Skins.Tail).Sized(96, 72).At(Anchor.Bottom, 0, -8);
         var row = new Row(bubble, 36) { FitContent = true, Padding = Padding }
             .Sized(MedalSide + 2 * Padding + 16)
             .At(0, 8);

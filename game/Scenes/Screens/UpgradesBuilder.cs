@@ -35,7 +35,7 @@ public static class UpgradesBuilder
 
         UpgradeItem AddRow()
         {
-            var row = BuildRow(list);
+            var row = BuildRow(assets, list);
             frame.Panel.Sized(
                 Width,
                 MathF.Min(MaxHeight, Header + list.Children.Count * (RowHeight + Gap) - Gap + Footer)
@@ -44,7 +44,7 @@ public static class UpgradesBuilder
         }
     }
 
-    private static UpgradeItem BuildRow(Node list)
+    private static UpgradeItem BuildRow(GameAssets assets, Node list)
     {
         var card = new Image(list, Hue.Violet.Card).Sized(Width - 110, RowHeight).Named("Upgrade");
         var tile = new Image(card, Skins.Well).Sized(176).At(Anchor.Left, 116, 4);
@@ -61,7 +61,7 @@ public static class UpgradesBuilder
                 TitleText = title,
                 DescriptionText = values,
                 UpgradePriceButton = new UpgradePriceButton(buy, prices, Kit.Caption(buy).Localized("UpgradeMax")),
-                AdButton = Place(Kit.VideoButton(card, "ForFree", ButtonWidth)).Named("Video"),
+                AdButton = Place(Kit.VideoButton(card, assets.RewardAds, "ForFree", ButtonWidth)).Named("Video"),
                 BlinkImage = card,
                 BlinkColor = Ink.Flash,
             }

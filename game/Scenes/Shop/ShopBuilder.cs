@@ -70,7 +70,7 @@ public static class ShopBuilder
                 PurchasesWrapper = assets.Shop,
                 Offers = offers,
                 ScrollRect = view,
-                SectionContainer = view.List(spacing: 40),
+                SectionContainer = view.List(spacing: 32),
                 MeatCounter = Counter(Icons.Meat),
                 MutagenCounter = Counter(Icons.Mutagen),
                 RvTicketCounter = Counter(Icons.Ticket),

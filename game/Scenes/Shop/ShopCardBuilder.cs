@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The cards of the shop's offers. The whole card is the button; its foot shows the cost.</summary>
 public static class ShopCardBuilder
 {
-    public const float Height = 540;
+    public const float Height = 524;
 
     private const float FootHeight = 130;
 
