@@ -6,11 +6,14 @@ namespace Broodkeeper.Art;
 /// <summary>Chooses and builds the meshes of a camp. The hall tells the variant, the sheds and colours tell the people.</summary>
 public static class CampArt
 {
+    /// <summary>Structures are modelled small, and enlarged to hold their own beside the player.</summary>
+    private const float Enlargement = 1.27f;
+
     /// <summary>Where the fire burns on a human camp's grounds.</summary>
     public static readonly Vector3 Hearth = new(0, 0, 4.2f);
 
     public static Mesh Hall(CampType type, CampVariant variant) =>
-        Model(
+        Structure(
             (type, variant) switch
             {
                 (_, CampVariant.Lab) => mesh => CampHalls.Laboratory(mesh, Banner(type)),
@@ -25,7 +28,7 @@ public static class CampArt
         );
 
     public static Mesh TradeShed(CampType type) =>
-        Model(
+        Structure(
             type switch
             {
                 CampType.Woodcutter => CampSheds.LogPile,
@@ -37,7 +40,7 @@ public static class CampArt
         );
 
     public static Mesh StoreShed(CampType type, CampVariant variant) =>
-        Model(
+        Structure(
             (type, variant) switch
             {
                 (_, CampVariant.Lab) => CampSheds.Vat,
@@ -56,11 +59,11 @@ public static class CampArt
         {
             mesh.Mirrored(side =>
             {
-                for (var i = 0; i < 7; i++)
-                    Stake(side, OnRim(112 + 7 * i), 0.24f, 1.2f + 0.25f * (i * 3 % 4 / 3f));
+                for (var i = 0; i < 9; i++)
+                    Stake(side, OnRim(108 + 6.5f * i), 0.32f, 1.5f + 0.25f * (i * 3 % 4 / 3f));
             });
-            mesh.Pennant(OnRim(105), 3, Banner(type))
-                .Pennant(OnRim(-105), 3, Banner(type))
+            mesh.Pennant(OnRim(102), 3.8f, Banner(type))
+                .Pennant(OnRim(-102), 3.8f, Banner(type))
                 .Group(
                     Hearth,
                     default,
@@ -129,17 +132,16 @@ public static class CampArt
                 .Box(new(0, 0.85f, 0), new(0.16f, 0.36f, 0.74f))
         );
 
-    private static Vector3 OnRim(float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector3(sin, 0, cos) * 6.1f;
-    }
+    private static Vector3 OnRim(float degrees) => Vector3.FromYaw(degrees) * 6.7f;
 
     private static void Stake(MeshBuilder mesh, Vector3 foot, float radius, float height) =>
         mesh.Paint(DarkTimber, Timber)
             .Lathe(foot, [(radius, 0), (radius, height - radius * 1.4f)], 5, capped: false)
             .Paint(CutWood)
             .Lathe(foot, [(radius, height - radius * 1.4f), (0, height)], 5, capped: false);
+
+    private static Mesh Structure(Action<MeshBuilder> model) =>
+        Model(mesh => mesh.Group(Matrix4x4.CreateScale(Enlargement), model));
 
     private static Mesh Model(Action<MeshBuilder> model) => new(mesh => model(mesh.Mottle(0.05f)));
 }

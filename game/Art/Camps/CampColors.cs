@@ -13,7 +13,7 @@ internal static class CampColors
     public static readonly Color Doorway = Color.Hex(0x2A1C20);
     public static readonly Color Red = Color.Hex(0xD9453A);
     public static readonly Color Brew = Color.Hex(0x7CF03C);
-    public static readonly Color Clay = Color.Hex(0xA8452A);
+    public static readonly Color Clay = Color.Hex(0x6E2A24);
 
     /// <summary>The colour of a people's roofs and banners.</summary>
     public static Color Banner(CampType type) =>

@@ -3,7 +3,7 @@ using static Broodkeeper.Art.Palette;
 
 namespace Broodkeeper.Art;
 
-/// <summary>The main buildings of the humans' camps, facing +z, about 2.2 in radius and no taller than they sink.</summary>
+/// <summary>The main buildings of the humans' camps, facing +z and about 2.2 in radius.</summary>
 internal static class CampHalls
 {
     public static void Tent(MeshBuilder mesh)
@@ -75,8 +75,8 @@ internal static class CampHalls
 
     public static void MineMouth(MeshBuilder mesh)
     {
-        mesh.Paint(Slate, ShadedStone)
-            .Blob(new(0, 0.6f, -0.5f), new(2.3f, 2.8f, 1.9f), 8, 5, lumpiness: 0.14f)
+        mesh.Paint(Color.Hex(0x7A5A4C), Color.Hex(0xD0B294))
+            .Blob(new(0, 0.5f, -0.5f), new(2.5f, 2.6f, 2), 8, 5, lumpiness: 0.14f)
             .Mirrored(side => side.Blob(new(1.6f, 0.3f, 0.5f), new(0.9f, 1.3f, 0.95f), 5, 3, lumpiness: 0.2f))
             .Paint(Doorway)
             .Box(new(0, 0.95f, 1.2f), new(1.7f, 1.9f, 1.1f))
@@ -113,7 +113,7 @@ internal static class CampHalls
                         .Paint(cloth)
                         .Sheet(new(-0.75f, 2.45f, 1.9f), new(0.75f, 2.45f, 1.9f), new(0, i == 0 ? 2.1f : 1.4f, 2))
             )
-            .Paint(Copper, Gold, 0.2f)
+            .Paint(Gold, Color.Hex(0xFFF3A0), 0.3f)
             .Lathe(new(0, 2.45f, 0), [(2.15f, 0), (1.9f, 0.3f), (1, 0.8f), (0.35f, 1.4f), (0, 1.7f)], 8)
             .Paint(cloth)
             .Lathe(new(0, 2.45f, 0), [(1.28f, 0.68f), (0.95f, 0.9f)], 8, capped: false)

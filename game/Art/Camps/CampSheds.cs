@@ -127,17 +127,19 @@ internal static class CampSheds
 
     public static void Chest(MeshBuilder mesh) =>
         mesh.Paint(DarkTimber, Timber)
-            .Box(new(0, 0.45f, 0), new(1.9f, 0.9f, 1.3f))
-            .Box(new(0, 1.45f, -0.85f), new(1.9f, 1.3f, 0.3f), new(-20, 0, 0))
-            .Paint(Gold, 0.4f)
+            .Box(new(0, 0.4f, -0.3f), new(1.9f, 0.8f, 1.3f))
+            .Paint(Red)
+            .Limb(new(-0.94f, 0.85f, -0.3f), new(0.94f, 0.85f, -0.3f), 0.68f, 0.68f, 8)
+            .Paint(Gold, 0.3f)
             .Mirrored(side =>
-                side.Box(new(0.65f, 0.45f, 0), new(0.2f, 0.94f, 1.36f))
-                    .Box(new(0.65f, 1.45f, -0.85f), new(0.2f, 1.36f, 0.36f), new(-20, 0, 0))
+                side.Box(new(0.68f, 0.4f, -0.3f), new(0.22f, 0.84f, 1.38f))
+                    .Limb(new(0.57f, 0.85f, -0.3f), new(0.79f, 0.85f, -0.3f), 0.73f, 0.73f, 8)
             )
-            .Blob(new(0, 0.9f, 0), new(0.85f, 0.45f, 0.58f), 7, 3, lumpiness: 0.15f)
-            .Cone(new(0.5f, 0, 1), 0.5f, 0.35f, 6)
+            .Box(new(0, 0.8f, 0.38f), new(0.4f, 0.48f, 0.14f))
+            .Prism(new(0.55f, 0, 0.95f), 0.28f, 0.28f, 0.45f)
+            .Prism(new(0.05f, 0, 1.1f), 0.28f, 0.28f, 0.2f)
             .Paint(Red, 0.4f)
-            .Lathe(new(-0.7f, 0, 1.05f), [(0.2f, 0), (0.36f, 0.3f), (0.12f, 0.62f), (0.14f, 0.85f)], 6);
+            .Lathe(new(-0.7f, 0, 0.95f), [(0.2f, 0), (0.36f, 0.3f), (0.12f, 0.62f), (0.14f, 0.85f)], 6);
 
     public static void Vat(MeshBuilder mesh) =>
         mesh.Paint(Iron)

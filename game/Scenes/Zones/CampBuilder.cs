@@ -3,13 +3,13 @@ namespace Broodkeeper.Scenes;
 /// <summary>Builds the camps of one kind, facing +z, from one set of meshes.</summary>
 public sealed class CampBuilder(GameAssets assets, CampSettings settings)
 {
-    private const float HallRadius = 2.2f;
-    private const float ShedRadius = 1.2f;
-    private const float HallHeight = 4.4f;
-    private const float ShedHeight = 3;
+    private const float HallRadius = 2.7f;
+    private const float ShedRadius = 1.4f;
+    private const float HallHeight = 5.2f;
+    private const float ShedHeight = 3.4f;
 
-    private static readonly Vector3 HallPlace = new(0, 0, -1.5f);
-    private static readonly Vector3 ShedPlace = new(4.7f, 0, 1.4f);
+    private static readonly Vector3 HallPlace = new(0, 0, -2);
+    private static readonly Vector3 ShedPlace = new(5.2f, 0, 2);
 
     private readonly Mesh _hall = CampArt.Hall(settings.Type, settings.Variant);
     private readonly Mesh _tradeShed = CampArt.TradeShed(settings.Type);
@@ -115,6 +115,6 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
     private static RewardPanel Panel(Node anchor)
     {
         var row = new Row(null, spacing: 26) { FitContent = true, Size = new Vector2(0, 100) };
-        return anchor.Add(new RewardPanel(row) { FollowOffset = new Vector2(0, 100) });
+        return anchor.Add(new RewardPanel(row) { FollowOffset = new Vector2(0, 150) });
     }
 }

@@ -7,6 +7,8 @@ public sealed class CampStructure : Behaviour, IHealth
     private const float SinkSeconds = 3;
     private const float RiseSeconds = 0.5f;
 
+    private static readonly Vector3 CavedIn = new(1, 0.6f, 1);
+
     private Vector3 _startPosition;
 
     public required HealthHandler HealthHandler { get; init; }
@@ -39,6 +41,9 @@ public sealed class CampStructure : Behaviour, IHealth
         foreach (var provider in Providers)
             provider.GetReward();
         Camp.DisableStructure(this);
+        // A hall stands taller than it sinks, so it also caves in.
+        Node.KillTweens();
+        Node.TweenScale(CavedIn, SinkSeconds).Ease(Ease.InSine);
         Node.TweenLocalY(SunkHeight, SinkSeconds).Ease(Ease.InSine).OnComplete(Hide);
     }
 
