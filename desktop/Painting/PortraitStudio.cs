@@ -40,7 +40,8 @@ internal sealed class PortraitStudio
 
     private static void Develop(SKImage photo, SKCanvas canvas, int side)
     {
-        const int outlineCopies = 10;
+        // A large picture needs more copies, or each sharp tip frays into a brush.
+        var outlineCopies = Math.Clamp(side / 14, 10, 36);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         using var silhouette = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };

@@ -30,12 +30,11 @@ public static class AdButtonsBuilder
         var offer = new Element(root);
         var button = Kit.Button(offer, Skins.ButtonGold, 430);
         Mark(assets, button, 108).At(-136, 9);
-        Bonus(assets, button).At(60, 9);
         var running = new Image(root, Skins.Plate).Sized(440, 116);
-        Bonus(assets, running).At(-112, 2);
         return root.Add(
             new HoleAdButton
             {
+                BonusLabels = [Bonus(button, 60, 9), Bonus(running, -112, 2)],
                 ButtonObject = offer,
                 Button = button,
                 ButtonTimer = Clock(new Image(offer, Skins.Plate).At(0, 118).Sized(220, 84), TextSize.Body),
@@ -95,12 +94,7 @@ public static class AdButtonsBuilder
         return mark;
     }
 
-    private static Amount Bonus(GameAssets assets, Element parent)
-    {
-        var amount = new Amount(parent, Icons.Meat, 76);
-        amount.Count.Bound(() => $"×{assets.RewardAds.HoleAdData.MeatBonus}");
-        return amount;
-    }
+    private static Label Bonus(Element parent, float x, float y) => new Amount(parent, Icons.Meat, 76).At(x, y).Count;
 
     private static SecondsText Clock(Element parent, float size) => SecondsText.Clock(Kit.Text(parent, size).At(0, 2));
 }

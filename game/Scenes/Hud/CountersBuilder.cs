@@ -10,10 +10,10 @@ public static class CountersBuilder
     {
         var root = new Element(parent).Stretch().Named("Counters");
         var content = new Group(root).At(Anchor.TopLeft, 0, -Line);
-        var army = Plate(Icons.House, left: 24, width: 370);
-        var meat = Plate(Icons.Meat, left: 408, width: 310);
-        var mutagen = Plate(Icons.Mutagen, left: 726, width: 344);
-        var tickets = Plate(Icons.Ticket, left: 1092, width: 262);
+        var army = Plate(Icons.House, left: 20, width: 364);
+        var meat = Plate(Icons.Meat, left: 412, width: 296);
+        var mutagen = Plate(Icons.Mutagen, left: 722, width: 336);
+        var tickets = Plate(Icons.Ticket, left: 1088, width: 262);
         return root.Add(
             new Counters
             {

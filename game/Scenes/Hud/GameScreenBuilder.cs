@@ -61,7 +61,7 @@ public static class GameScreenBuilder
     private static ArachnariumButton BuildSpidersButton(GameAssets assets, Element content)
     {
         var (root, button) = Slot(content, Anchor.BottomLeft, UpperRow, Skins.ButtonBlue);
-        Picture(button, Icons.Spider);
+        Picture(button, Icons.Hatchling);
         var badge = new Badge(button, Hue.Red, 76).Sized(190, 76).At(Anchor.Bottom, 0, 6).Hidden();
         badge.Count.Stretch(20, 0, 20, 6).Localized("NewBadge");
         return root.Add(

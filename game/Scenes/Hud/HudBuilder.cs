@@ -81,7 +81,7 @@ public static class HudBuilder
 
     private static EventPopUpText BuildPopUpText(Element overlay)
     {
-        var root = new Element(overlay).At(0, 520).Hidden();
+        var root = new Element(overlay).At(0, 740).Hidden();
         var glow = new Image(root, new Sprite("Hud/proclamation")).Sized(Viewport.Width, 420);
         var text = new Label(root, "", 104) { Wrap = true }.Sized(1300, 250);
         return root.Add(new EventPopUpText(text, glow));

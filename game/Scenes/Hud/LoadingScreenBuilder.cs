@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The title picture: the brood's keeper and her eggs against the setting sun, over the loading bar.</summary>
 public static class LoadingScreenBuilder
 {
-    private const float TitleSize = 228;
+    private const float TitleSize = 212;
 
     public static void Build(Node parent)
     {
@@ -14,7 +14,7 @@ public static class LoadingScreenBuilder
             .At(0, -175)
             .Sized(1700);
         rays.TweenAngle(-360, 60).Ease(Ease.Linear).Loops(Tween.Forever);
-        var keeper = new Image(canvas, Portraits.Player(1, 9)) { Pivot = Anchor.Bottom }
+        var keeper = new Image(canvas, Portraits.Player(0, 4)) { Pivot = Anchor.Bottom }
             .At(0, -900)
             .Sized(1200);
         keeper

@@ -19,7 +19,9 @@ public static class QuestBannerBuilder
                 Button = banner,
                 BlinkImage = banner,
                 Icon = icon,
-                MainText = Kit.Text(banner, 62).At(92, 38).Sized(800, 84),
+                MainText = new Label(banner, "", 62) { Wrap = true }
+                    .At(92, 36)
+                    .Sized(810, 100),
                 ProgressRect = bar,
                 ProgressBar = bar.Filler,
                 StepsText = Kit.Text(bar, 46).At(0, 2),

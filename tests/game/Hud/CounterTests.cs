@@ -42,6 +42,7 @@ public sealed class CounterTests
     {
         using var game = GameRun.At(block, quest);
         var army = game.Manager.ArmyController;
+        game.Run(5);
         var before = army.RemainedCapacity;
 
         army.ArmySizeIncrease(Vector3.Zero, 5, fromWorld: true, increaseAdditionalSize: true);

@@ -7,7 +7,7 @@ public sealed class PotionTests
     {
         using var game = GameRun.At(2, 2, level: 2, save: data => data.potions.heal = 2);
         var (potion, health) = (game.The<HealPotion>(), game.Player.HealthHandler);
-        game.RunUntil(() => potion.IsAvailable);
+        game.Run(5);
         health.ChangeHealth(-health.MaxHealth * 2 / 3);
         game.Run(0.3f);
         Assert.True(potion.Node.LocalScale.X > 1.1f);

@@ -82,6 +82,7 @@ public sealed class HoleOffer(Hole hole, HoleAdButton button, RewardAdsWrapper a
                 GoHidden();
                 break;
             case ButtonState.Hidden when _video.IsAvailable && ScreenManager.IsGameScreenReady:
+                button.SetBonus(Settings.MeatBonus);
                 Enter(ButtonState.Visible, Settings.HoleDuration);
                 break;
             default:

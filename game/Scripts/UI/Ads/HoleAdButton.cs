@@ -13,6 +13,7 @@ public sealed class HoleAdButton : Behaviour
     public required SecondsText ButtonTimer { private get; init; }
     public required Node AdTimerObject { get; init; }
     public required SecondsText AdTimer { private get; init; }
+    public required Label[] BonusLabels { private get; init; }
 
     /// <summary>In canvas units.</summary>
     public Vector2 FollowOffset { get; init; }
@@ -22,6 +23,8 @@ public sealed class HoleAdButton : Behaviour
 
     /// <summary>While either part moves, the button neither shows nor hides.</summary>
     public bool IsAnimationActive { get; private set; }
+
+    public void SetBonus(int multiplier) => Array.ForEach(BonusLabels, label => label.Text = $"×{multiplier}");
 
     public void ShowButton()
     {

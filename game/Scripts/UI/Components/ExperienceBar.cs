@@ -50,6 +50,6 @@ public sealed class ExperienceBar : Singleton<ExperienceBar>
     {
         _experience = experience;
         var (min, max) = (Mutations.MinLevelExperience, Mutations.CurrentBranch.MaxLevelExperience);
-        Counter.Text = $"{UIManager.ConvertFloat(experience - min)}/{UIManager.ConvertFloat(max - min)}";
+        Counter.Text = $"{UIManager.ConvertFloat(Math.Max(0, experience - min))}/{UIManager.ConvertFloat(max - min)}";
     }
 }
