@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Vexaro.Cloud;
+using Vexaro.Cloud.UI;
 
 namespace Broodkeeper.Desktop;
 
@@ -33,7 +35,7 @@ internal static class Program
 
     private static readonly Option<bool> Developer = new("--developer")
     {
-        Description = "Turn on the cheat panel, the debug console and the keyboard shortcuts.",
+        Description = "Turn on the cheat panel, the keyboard shortcuts and, given its settings, the cloud-saves tool.",
     };
 
     private static readonly Option<Uri?> LiveOps = new("--live-ops")
@@ -95,8 +97,11 @@ internal static class Program
             var isReachable = !options.GetValue(Unreachable);
             Game.Start(
                 host,
-                new() { LiveOpsHost = options.GetValue(LiveOps), IsInternetReachable = () => isReachable }
+                new() { LiveOpsHost = options.GetValue(LiveOps), IsInternetReachable = () => isReachable },
+                CloudPanelBuilder.Build
             );
+            if (host.Options.IsDeveloper && ParseInitializationData.FromEnvironment() is { } cloud)
+                CloudConnector.Start(cloud);
             try
             {
                 new MainLoop(host, window, signals).Run();

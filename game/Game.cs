@@ -9,8 +9,9 @@ public static class Game
 
     public static string Version { get; } = typeof(Game).Assembly.GetName().Version?.ToString(3) ?? "";
 
+    /// <param name="cloudSavesPanel">Builds the developers' cloud-saves panel in a scene, for the cheat menu.</param>
     /// <exception cref="ContentException">A shipped file is broken. A scene's own files show in <see cref="SceneDirector.Failure"/>.</exception>
-    public static void Start(Host host, SdkSettings? sdk = null)
+    public static void Start(Host host, SdkSettings? sdk = null, Action<Node>? cloudSavesPanel = null)
     {
         // The selected index is stored, so a new language goes at the end.
         Localization.Current.Load("Strings", "en", "es", "ru");
@@ -19,7 +20,7 @@ public static class Game
         SdkRuntime.Start((sdk ?? new()) with { AppVersion = Version, IsMuted = () => assets.Sounds.IsSoundDisabled });
 
         host.Scenes.Register(LoadingScreen.LOAD_SCENE_NAME, scene => LoadingScene.Build(assets, scene));
-        host.Scenes.Register(LoadingScreen.GAME_SCENE_NAME, scene => MainScene.Build(assets, scene));
+        host.Scenes.Register(LoadingScreen.GAME_SCENE_NAME, scene => MainScene.Build(assets, scene, cloudSavesPanel));
         host.Scenes.Register(GlobalManager.ResetSceneName, scene => scene.AddChild("Resetter").Add(new GameResetter()));
         host.Scenes.Load(0);
     }

@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The game scene. Each area is built from the assets and the areas before it.</summary>
 public static class MainScene
 {
-    public static void Build(GameAssets assets, Scene scene)
+    public static void Build(GameAssets assets, Scene scene, Action<Node>? cloudSavesPanel)
     {
         // The managers come first in the tree, and so start first: pools must fill before the save is restored.
         var pools = scene.AddChild("Pools");
@@ -29,6 +29,7 @@ public static class MainScene
         AdsBuilder.Build(assets, scene, hud, player, nest.Mediator.Hole);
         var shopButton = ShopBuilder.Build(assets, hud, quests);
         RecordingHandsBuilder.Build(scene, assets.Sounds);
+        CheatMenuBuilder.Build(assets, scene, cloudSavesPanel);
 
         pools.Add(PoolsBuilder.Build(assets));
         manager.Add(

@@ -7,10 +7,15 @@ namespace Broodkeeper.Tests;
 /// <summary>A headless host on its own data folder. The test fails if an exception is logged.</summary>
 public class TestHost : IDisposable
 {
+    private static TestHost? _latest;
+
     private readonly ConcurrentQueue<LogEntry> _log = [];
 
     public TestHost(Func<HostOptions, HostOptions>? configure = null)
     {
+        // A test whose constructor threw was never disposed, and must not fail all that follow.
+        _latest?.Host.Dispose();
+        _latest = this;
         var options = new HostOptions { DataDirectory = Data.Path, Log = _log.Enqueue };
         Host = new Host(configure?.Invoke(options) ?? options);
     }

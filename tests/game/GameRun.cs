@@ -1,3 +1,5 @@
+using Vexaro.Cloud.UI;
+
 using Tarvo.Sdk;
 
 namespace Broodkeeper.Tests;
@@ -98,7 +100,7 @@ public sealed class GameRun : TestHost
 
     private void Start()
     {
-        Game.Start(Host, _sdk);
+        Game.Start(Host, _sdk, CloudPanelBuilder.Build);
         WaitForLoad();
     }
 }

@@ -90,7 +90,7 @@ internal sealed class Soundtrack(float[] samples)
                 if (eighth % 8 == 6 || (isBusy && eighth % 8 is 2 or 7))
                     Sound(eighth, Voice.Block, eighth % 8 == 6 ? 880 : 1175, 0.13f);
                 if (isBusy || eighth % 2 == 1)
-                    Sound(eighth, Voice.Shaker, 6500, eighth % 2 == 1 ? 0.035f : 0.05f);
+                    Sound(eighth, Voice.Shaker, 6500, eighth % 2 == 1 ? 0.06f : 0.085f);
             }
         }
     }

@@ -1,0 +1,118 @@
+using Vexaro.Cloud;
+using Vexaro.Cloud.UI;
+
+namespace Broodkeeper.Tests;
+
+public sealed class CloudPanelTests : IDisposable
+{
+    private const string Team = """{"results":[{"name":"A\"&b"}]}""";
+
+    private readonly GameRun _game = new(data => (data.quest.blockID, data.quest.questID) = (1, 3), isDeveloper: true);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(403, """{"error":"unauthorized"}""", "", "DevNames List update error: unauthorized (403)")]
+    [InlineData(200, """{"results":[{"name":7}]}""", "", "DevNames List update error: A stored object has no text")]
+    [InlineData(200, "<html>", "", "DevNames List update error: The server's answer is not")]
+    [InlineData(200, """{"results":[]}""", "", "DevNames List is Empty")]
+    [InlineData(200, Team, """{"results":[]}""", "Saves Retrieve Error: There is no saves for the user: A\"&b")]
+    [InlineData(
+        200,
+        Team,
+        """{"results":[{"objectId":"x","version":"1"}]}""",
+        "Saves Retrieve Error: A stored object has no integer"
+    )]
+    public void A_bad_answer_is_logged_and_frees_the_panel(int status, string team, string saves, string line)
+    {
+        using var server = new LoopbackServer(request =>
+            (status, request.PathAndQuery.Contains("DevTeam") ? team : saves)
+        );
+        Connect(server.Address);
+
+        var panel = _game.OpenCloudPanel();
+
+        Assert.True(panel.DevNamesDropdown.Interactable);
+        Assert.Contains(_game.Logged, entry => entry.Message.StartsWith($"[CloudSaves] {line}"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dead_server_or_a_missing_connector_is_a_failure(bool hasConnector)
+    {
+        if (hasConnector)
+            Connect(LoopbackServer.DeadAddress());
+
+        Assert.False(_game.OpenCloudPanel().ButtonSave.Interactable);
+        Assert.Contains(_game.Logged, entry => entry.Message.StartsWith("[CloudSaves] DevNames List update error: "));
+    }
+
+    [Fact]
+    public void Names_and_ids_are_escaped_and_an_unreadable_save_leaves_the_local_one_alone()
+    {
+        using var server = Offering("../a b", """{"quest":""");
+        _game.OpenCloudPanel();
+        var before = Prefs.Current.GetString(SaveDataObjectPrefs.PREFS_KEY);
+
+        _game.TapAndWait(_game.The<SavesListElement>().ButtonLoad);
+        _game.TapAndWait(_game.The<SavesListElement>().ButtonDelete);
+
+        Assert.True(GlobalManager.HasLoaded);
+        Assert.Equal(before, Prefs.Current.GetString(SaveDataObjectPrefs.PREFS_KEY));
+        var paths = server.Requests.Select(request => request.PathAndQuery).ToList();
+        Assert.Contains("/classes/Saves/..%2Fa%20b", paths);
+        Assert.Contains(paths, path => path.Contains(Uri.EscapeDataString("""{"name":"A\"&b"}""")));
+    }
+
+    [Fact]
+    public void Loading_restarts_the_game_there_and_leaves_nothing_of_the_old_scene_behind()
+    {
+        using var server = Offering("x", """{"quest":{"blockID":2,"questID":1},"currency":{"meat":55}}""");
+        _game.OpenCloudPanel();
+        var oldScene = Watch();
+
+        _game.Tap(_game.The<SavesListElement>().ButtonLoad);
+        _game.WaitForLoad();
+        _game.Run(5);
+
+        Assert.Equal((2, 1, 55), (_game.Saved.quest.blockID, _game.Saved.quest.questID, _game.Manager.Meat));
+        GC.Collect();
+        Assert.False(oldScene.IsAlive, "A handler or a reference still holds the old scene.");
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        WeakReference Watch() => new(_game.Manager);
+    }
+
+    private static void Connect(Uri address) =>
+        CloudConnector.Start(
+            new()
+            {
+                ServerURI = address.ToString(),
+                ApplicationID = "app",
+                Key = "key",
+            }
+        );
+
+    private static LoopbackServer Offering(string objectId, string savedData)
+    {
+        var saves = Json.Write(
+            new
+            {
+                results = new[]
+                {
+                    new
+                    {
+                        objectId,
+                        version = "1.0.0",
+                        level = 2,
+                        savedData,
+                    },
+                },
+            }
+        );
+        var server = new LoopbackServer(request => (200, request.PathAndQuery.Contains("DevTeam") ? Team : saves));
+        Connect(server.Address);
+        return server;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vexaro.Cloud.Analytics;
+
+public enum AdFormat
+{
+    Inter,
+    Banner,
+    Rewarded,
+    Xpromo,
+    Mrec,
+    RewardedInter,
+}

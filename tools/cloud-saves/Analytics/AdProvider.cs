@@ -1,0 +1,7 @@
+namespace Vexaro.Cloud.Analytics;
+
+public enum AdProvider
+{
+    Max,
+    IronSource,
+}
