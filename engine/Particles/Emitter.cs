@@ -38,6 +38,9 @@ public sealed record Emitter(Mesh Mesh, Material Material)
     /// <summary>Degrees a second about the effect's axis.</summary>
     public float Swirl { get; init; }
 
+    /// <summary>Draws the particle this much closer to the camera, out of the body in which it is born.</summary>
+    public float Nearer { get; init; }
+
     public Attitude Attitude { get; init; }
 
     /// <summary>Degrees a second about the particle's own centre.</summary>
@@ -55,7 +58,11 @@ public sealed record Emitter(Mesh Mesh, Material Material)
 
     /// <summary>No particle's centre gets farther than this from the effect's node.</summary>
     internal float Reach =>
-        Origin.Length() + Radius.Max + Speed.Max * Travel(Life) + (Wind.Length() + MathF.Abs(Gravity) * Life / 2) * Life;
+        Origin.Length()
+        + Nearer
+        + Radius.Max
+        + Speed.Max * Travel(Life)
+        + (Wind.Length() + MathF.Abs(Gravity) * Life / 2) * Life;
 
     /// <summary>The distance covered in a time at a starting speed of 1.</summary>
     internal float Travel(float seconds) => Drag == 0 ? seconds : (1 - MathF.Exp(-Drag * seconds)) / Drag;

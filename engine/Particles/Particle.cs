@@ -20,7 +20,10 @@ internal struct Particle(Emitter emitter, int index, uint seed)
         var launch = (outward * run + Vector3.UnitY * rise) * Next(emitter.Speed);
         var fall = Vector3.UnitY * (-emitter.Gravity * age);
         var position =
-            emitter.Origin + outward * Next(emitter.Radius) + launch * emitter.Travel(age) + (emitter.Wind + fall / 2) * age;
+            emitter.Origin
+            + outward * Next(emitter.Radius)
+            + launch * emitter.Travel(age)
+            + (emitter.Wind + fall / 2) * age;
 
         var spin = float.DegreesToRadians(emitter.Spin) * age;
         var matrix = emitter.Attitude switch
@@ -31,10 +34,18 @@ internal struct Particle(Emitter emitter, int index, uint seed)
             _ => Matrix4x4.CreateRotationY(spin) * towardsCamera,
         };
         matrix = Matrix4x4.CreateScale(Next(emitter.Size) * emitter.Growth.At(progress)) * matrix;
-        matrix.Translation = position;
+        matrix.Translation = position + towardsCamera.Y.AsVector3() * emitter.Nearer;
 
         var color = Color.Lerp(emitter.Color.Young, emitter.Color.Old, progress);
-        list.Add(emitter.Mesh, matrix * world, emitter.Material, color with { A = color.A * emitter.Opacity.At(progress) });
+        list.Add(
+            emitter.Mesh,
+            matrix * world,
+            emitter.Material,
+            color with
+            {
+                A = color.A * emitter.Opacity.At(progress),
+            }
+        );
     }
 
     private static Matrix4x4 UpAlong(Vector3 direction) =>

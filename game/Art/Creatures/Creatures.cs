@@ -53,14 +53,24 @@ public static class Creatures
         var body = parent.AddChild("Body");
         var animator = body.Add(new Animator { Controller = controller });
         body.Add(new BlobShadow(0.85f * shape.Size));
-        return new(body.Add(new SpiderRig { Animator = animator, Shape = shape }))
+        var saddle = Socket("Back", shape.Saddle);
+        return new(
+            body.Add(
+                new SpiderRig
+                {
+                    Animator = animator,
+                    Shape = shape,
+                    Saddle = saddle,
+                }
+            )
+        )
         {
             Body = body,
             Animator = animator,
             Height = shape.Height * shape.Size,
             Muzzle = Socket("Muzzle", new Vector3(0, 0.9f, 0.3f)),
-            Hold = Socket("Hold", new Vector3(0, 0, 0.75f + 0.6f / shape.Size)),
-            Back = Socket("Back", shape.Saddle),
+            Hold = Socket("Hold", new Vector3(0, 0, 0.9f + 0.6f / shape.Size)),
+            Back = saddle,
         };
 
         Node Socket(string name, Vector3 point) => body.AddChild(name, point * shape.Size);

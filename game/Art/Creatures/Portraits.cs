@@ -1,5 +1,4 @@
 using Broodkeeper.Spiders;
-using Broodkeeper.Units;
 
 namespace Broodkeeper.Art;
 
@@ -38,29 +37,13 @@ public static class Portraits
             }
         );
 
-    public static Sprite Scorpion(ScorpionKind kind) =>
-        Crawler($"Scorpion {kind}", parent => Creatures.Scorpion(parent, kind));
-
-    public static Sprite Human(HumanType type) =>
-        Sprite.Of(
-            $"Human {type}",
-            new Portrait(parent =>
-            {
-                var human = Creatures.Human(parent);
-                (human.Rig.Look, human.Animator.Controller) = (HumanLooks.Of(type)[0], HumanAnimations.For(type));
-            })
-            {
-                Pitch = 10,
-            }
-        );
-
     private static Sprite Crawler(string name, Func<Node, Creature<SpiderRig>> build) =>
         Sprite.Of(
             name,
             new Portrait(parent =>
             {
                 var creature = build(parent);
-                if (creature.Rig.Shape.Tail.Count == 1)
+                if (creature.Rig.Shape.HasAbdomen)
                     creature.Animator.Controller = Menace;
             })
             {

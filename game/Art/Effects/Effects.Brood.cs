@@ -11,6 +11,7 @@ public static partial class Effects
         Life = 0.9f,
         Origin = Above(0.7f),
         Radius = (0.5f, 1.2f),
+        Nearer = 2,
         Speed = (1.6f, 2.6f),
         Size = (0.55f, 0.85f),
         Color = Fade(0xffffff, 0x7dff9a),
@@ -25,9 +26,9 @@ public static partial class Effects
             nameof(HealStream),
             Crosses with
             {
-                Count = 8,
+                Count = 12,
                 Life = 1.2f,
-                Radius = (1.3f, 2.1f),
+                Radius = (2, 2.8f),
                 Swirl = 90,
                 Size = (0.55f, 0.85f),
             },
@@ -36,8 +37,8 @@ public static partial class Effects
                 Loops = true,
                 Count = 2,
                 Life = 1.4f,
-                Size = (3.6f, 3.8f),
-                Color = Tint(0x3fff6a, 0.3f),
+                Size = (5.4f, 5.6f),
+                Color = Tint(0x8fffb0, 0.3f),
             }
         );
 
@@ -81,7 +82,7 @@ public static partial class Effects
             Pillar with
             {
                 Life = 0.95f,
-                Size = (4, 4),
+                Size = (5.4f, 5.4f),
                 Color = Tint(0xffb03a, 0.5f),
             },
             Streak with
@@ -89,7 +90,7 @@ public static partial class Effects
                 Count = 16,
                 Duration = 0.45f,
                 Life = 0.5f,
-                Radius = (1.4f, 2.3f),
+                Radius = (2, 2.9f),
                 Speed = (8, 13),
                 Size = (1, 1.8f),
                 Color = Fade(0xffffff, 0xffd54a),
@@ -153,8 +154,9 @@ public static partial class Effects
                 Radius = (0.4f, 1.3f),
                 Speed = (1, 1.7f),
                 Swirl = 70,
-                Size = (0.35f, 0.6f),
-                Color = Fade(0xe6d2ff, 0x7a3fd0),
+                Size = (0.5f, 0.8f),
+                Nearer = 1.5f,
+                Color = Fade(0xffffff, 0xb68cf5),
             }
         );
 
@@ -167,7 +169,7 @@ public static partial class Effects
                 Count = 3,
                 Duration = 1,
                 Life = 1.2f,
-                Size = (4, 4.8f),
+                Size = (5.2f, 5.8f),
                 Color = Tint(0xaaff2e, 0.3f),
             },
             Star with
@@ -175,7 +177,7 @@ public static partial class Effects
                 Count = 26,
                 Duration = 1.1f,
                 Life = 0.9f,
-                Radius = (1.8f, 2.4f),
+                Radius = (2.4f, 3),
                 Speed = (3, 5.5f),
                 Swirl = 240,
                 Size = (0.5f, 0.9f),
@@ -187,34 +189,6 @@ public static partial class Effects
                 Life = 0.7f,
                 Size = (12, 12),
                 Color = Tint(0xe2ffb0),
-            }
-        );
-
-    /// <summary>Threads that whirl about the y axis of a cocoon while it is wound.</summary>
-    public static ParticleEffect Silk(Node parent) =>
-        Add(
-            parent,
-            nameof(Silk),
-            Streak with
-            {
-                Loops = true,
-                Count = 10,
-                Life = 0.4f,
-                Radius = (0.5f, 0.7f),
-                Speed = (1, 3),
-                Elevation = (-80, 80),
-                Swirl = 600,
-                Size = (0.6f, 1),
-            },
-            Cloud with
-            {
-                Loops = true,
-                Count = 5,
-                Life = 0.5f,
-                Radius = (0.4f, 0.6f),
-                Speed = (1.5f, 2.5f),
-                Elevation = (-70, 70),
-                Size = (0.2f, 0.35f),
             }
         );
 

@@ -11,9 +11,11 @@ public static partial class Effects
     public static ParticleEffect Blood(Node parent) => Add(parent, nameof(Blood), RedSplash);
 
     /// <summary>The brood's violet blood.</summary>
-    public static ParticleEffect Ichor(Node parent) => Add(parent, nameof(Ichor), VioletSplash);
+    public static ParticleEffect Ichor(Node parent, float size = 1) =>
+        Sized(Add(parent, nameof(Ichor), VioletSplash), size);
 
-    public static ParticleEffect ScorpionBlood(Node parent) => Add(parent, nameof(ScorpionBlood), AmberSplash);
+    public static ParticleEffect ScorpionBlood(Node parent, float size) =>
+        Sized(Add(parent, nameof(ScorpionBlood), AmberSplash), size);
 
     public static ParticleEffect SpikeHit(Node parent) =>
         Add(
@@ -79,6 +81,7 @@ public static partial class Effects
                 Life = 0.32f,
                 Size = (0.36f, 0.36f),
                 Growth = new((0, 1)),
+                Nearer = 2,
                 Color = Tint(0xfff2a8),
             },
             Glow with
@@ -139,7 +142,7 @@ public static partial class Effects
                 Size = (0.5f * size, 0.7f * size),
                 Color = Fade(0xfff7a8, 0xffc41c),
             },
-            Cloud with
+            Bubble with
             {
                 Loops = true,
                 Count = 3,
@@ -165,7 +168,7 @@ public static partial class Effects
                 Count = 2,
                 Life = 0.4f,
                 Size = (1.8f * radius, 2.1f * radius),
-                Color = Tint(0xff6a14),
+                Color = Tint(0xff3c0a, 0.7f),
             }
         );
 
@@ -191,7 +194,8 @@ public static partial class Effects
         [
             Pow with
             {
-                Size = (1.6f, 1.6f),
+                Size = (1.5f, 1.5f),
+                Color = Fade(0xfff6c8, young),
                 Origin = Above(0.3f),
             },
             Drop with
@@ -202,9 +206,10 @@ public static partial class Effects
                 Speed = (3.5f, 6),
                 Elevation = (15, 70),
                 Size = (0.28f, 0.48f),
+                Nearer = 1,
                 Color = Fade(young, old),
             },
-            Cloud with
+            Bubble with
             {
                 Count = 3,
                 Life = 0.32f,

@@ -67,7 +67,7 @@ public static partial class Effects
                 Delay = 0.2f,
                 Life = 1.1f,
                 Elevation = (30, 80),
-                Color = Fade(0xa8947e, 0xe0d2bd),
+                Color = Fade(0xc2b09a, 0xf0e6d6),
             },
             Timbers with
             {
@@ -175,7 +175,7 @@ public static partial class Effects
             Elevation = (5, 40),
             Drag = 3,
             Size = (0.5f + radius * 0.2f, 0.8f + radius * 0.35f),
-            Color = Fade(0xb89a78, 0xe6d5bb),
+            Color = Fade(0xd9c2a0, 0xf5ead6),
         };
 
     private static Emitter Clods(float radius) =>

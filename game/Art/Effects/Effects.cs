@@ -10,9 +10,16 @@ public static partial class Effects
         return node.Add(new ParticleEffect(emitters));
     }
 
+    private static ParticleEffect Sized(ParticleEffect effect, float size)
+    {
+        effect.Node.LocalScale = new Vector3(size);
+        return effect;
+    }
+
     private static (Color, Color) Fade(uint young, uint old) => (Color.Hex(young), Color.Hex(old));
 
-    private static (Color, Color) Tint(uint color, float alpha = 1) => (Color.Hex(color, alpha), Color.Hex(color, alpha));
+    private static (Color, Color) Tint(uint color, float alpha = 1) =>
+        (Color.Hex(color, alpha), Color.Hex(color, alpha));
 
     private static Vector3 Above(float height) => new(0, height, 0);
 }

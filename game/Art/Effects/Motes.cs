@@ -11,7 +11,7 @@ internal static class Motes
     private static readonly Color Clear = Color.White.WithAlpha(0);
 
     public static readonly Emitter Cloud = new(
-        new(b => b.Paint(Color.White * 0.85f, Color.White, 0.6f).Blob(default, 0.55f, 5, 3)),
+        new(b => b.Paint(Color.White * 0.92f, 0.78f).Blob(default, 0.55f, 6, 4)),
         Solid
     )
     {
@@ -66,6 +66,7 @@ internal static class Motes
     public static readonly Emitter Pow = new(new(b => Spokes(b, 7, 0.24f)), Bright)
     {
         Attitude = Attitude.Camera,
+        Nearer = 2,
         Life = 0.16f,
         Growth = new((0, 0.5f), (0.35f, 1), (1, 0.2f)),
     };

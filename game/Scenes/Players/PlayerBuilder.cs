@@ -14,7 +14,6 @@ public static class PlayerBuilder
     {
         var node = parent.AddChild(new Node("Player") { LocalPosition = NestLayout.PlayerStart });
         var creature = Creatures.Player(node);
-        creature.Rig.Shadow = Shadow.Always;
         cameras.Game.Target = node;
         node.Add(new AudioListener { Right = Vector3.FromYaw(NestLayout.ViewYaw + 90) });
 
@@ -44,11 +43,12 @@ public static class PlayerBuilder
                 Stack = AddStack(assets, node, creature.Back),
                 CocoonPoint = creature.Hold,
                 Effects = new(
-                    Effects.Ichor(node).Node,
+                    Effects.Ichor(node, size: 1.6f).Node,
                     health.StreamHealFX,
                     Effects.LevelUp(node).Node,
                     Effects.Death(node).Node,
-                    Effects.Resurrect(node).Node
+                    Effects.Resurrect(node).Node,
+                    creature.Jaws.Add(new Lash())
                 ),
                 Experience = node.Add(
                     new PlayerExperience

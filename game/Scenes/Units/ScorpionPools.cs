@@ -24,7 +24,13 @@ public static class ScorpionPools
                 model.Width,
                 creature.Height
             );
-            var walker = WalkerBuilder.Build(node, creature, health, Effects.ScorpionBlood(node), model.Width * 0.8f);
+            var walker = WalkerBuilder.Build(
+                node,
+                creature,
+                health,
+                Effects.ScorpionBlood(node, creature.Rig.Shape.Size * 0.8f),
+                model.Width * 0.8f
+            );
             var parts = new ScorpionParts(
                 walker,
                 model,

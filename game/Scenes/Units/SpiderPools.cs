@@ -69,7 +69,14 @@ public static class SpiderPools
             }
         );
         var walker = WalkerBuilder.Build(node, creature, health, Effects.Ichor(node), model.Width * 0.9f);
-        return new SpiderParts(walker, model, health, Effects.Fire(node).Node, assets.Army, assets.Statistics);
+        return new SpiderParts(
+            walker,
+            model,
+            health,
+            Effects.Fire(node, 0.8f + creature.Height * 0.6f).Node,
+            assets.Army,
+            assets.Statistics
+        );
     }
 
     /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>

@@ -31,6 +31,8 @@ public static class WalkerBuilder
                 Bar = Bar(node, height),
                 MaxHealth = maxHealth,
                 BlinkMaterials = [material],
+                // Short of white, or whatever a whole army is biting would lose its shape.
+                BlinkColor = Color.White * 0.6f,
             }
         );
     }

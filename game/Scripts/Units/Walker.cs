@@ -3,6 +3,8 @@ namespace Broodkeeper.Units;
 /// <summary>What every pooled unit has: a body that an agent walks about, health, and blood when it is hit.</summary>
 public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
 {
+    private const float PopSeconds = 0.3f;
+
     public Agent Agent { get; } = parts.Agent;
     public Animator Animator { get; } = parts.Animator;
 
@@ -41,6 +43,7 @@ public abstract class Walker(WalkerParts parts) : PoolableObject, IHealth
         Node.ResetScale(Vector3.One);
         Body.KillTweens();
         RestBody();
+        Tween.Value(0f, 1f, PopSeconds, size => Body.LocalScale = new Vector3(size)).Ease(Ease.OutBack).Target(this);
         DamageFX.Hide();
         HealthHandler.ResetHealth();
         base.OnSpawn();

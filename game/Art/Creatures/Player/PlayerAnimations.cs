@@ -22,10 +22,10 @@ public static class PlayerAnimations
             .Hold(Rear, 1)
             .Hold(Lift, 0.1f)
             .Hold(Pitch, -7)
-            .Hold(TailBend, 16)
+            .Hold(TailBend, 10)
             .Wave(Paw, 1, 3.5f)
             .Wave(Roll, 4, 3.5f)
-            .Wave(TailSway, 12, 1.75f)
+            .Wave(TailSway, 8, 1.75f)
             .Wave(JawSpread, 16, 7);
 
     private static SpiderClip Lay() =>

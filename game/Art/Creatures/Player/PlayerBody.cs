@@ -35,7 +35,7 @@ public static class PlayerBody
         {
             Size = 2.1f,
             Height = 1.35f,
-            Saddle = new(0, 1.3f, -0.7f),
+            Saddle = new(0, 1.22f, -0.75f),
             Thorax = new(b => Front(b, coat)),
             Tail = [new(new(0, 0.06f, -0.2f), new(b => Rear(b, coat, band, markings)))],
             Jaw = new(

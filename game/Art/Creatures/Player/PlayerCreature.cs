@@ -17,6 +17,7 @@ public sealed record PlayerCreature : Creature<SpiderRig>
                 .Select(leg => Body.AddChild("Foot", shape.Legs.Rest(leg) * shape.Size)),
         ];
         var sockets = Enum.GetValues<SpiderBone>().ToDictionary(bone => bone, Rig.Socket);
+        Jaws = sockets[SpiderBone.Thorax].AddChild("Jaws", shape.Jaw.Joint with { X = 0 });
         Parts = Enum.GetValues<MeshType>()
             .ToDictionary(
                 type => type,
@@ -26,6 +27,9 @@ public sealed record PlayerCreature : Creature<SpiderRig>
 
     /// <summary>Children of the body: 0 to 3 on the left and 4 to 7 on the right, front to back.</summary>
     public Node[] FootTargets { get; }
+
+    /// <summary>Between the fangs.</summary>
+    public Node Jaws { get; }
 
     public IReadOnlyDictionary<MeshType, MeshRenderer> Parts { get; }
 

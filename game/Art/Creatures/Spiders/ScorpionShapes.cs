@@ -21,9 +21,9 @@ public static class ScorpionShapes
         claw: 0.8f
     );
     private static readonly SpiderShape Boss = Scorpion(
-        new(Color.Hex(0x5c1a16), Rust, Ember),
+        new(Color.Hex(0x701c16), Color.Hex(0xe0561f), Ember),
         Color.Hex(0x2b1214),
-        size: 2.2f,
+        size: 2.55f,
         claw: 1.25f,
         isSpiny: true
     );

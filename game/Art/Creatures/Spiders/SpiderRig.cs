@@ -32,6 +32,9 @@ public sealed class SpiderRig : CreatureRig
     /// <summary>From 0, where the rig places its own feet, to 1, where they are on their targets.</summary>
     public float TargetWeight { get; set; } = 1;
 
+    /// <summary>Carries a load: it rises and sways with the back, and stays level.</summary>
+    public required Node Saddle { get; init; }
+
     protected override float Size => Shape.Size;
 
     /// <summary>A new node that rides on a bone, in the space in which the shape is modelled.</summary>
@@ -46,13 +49,9 @@ public sealed class SpiderRig : CreatureRig
     {
         list.Add(Shape.Thorax, _thorax * ToWorld, Material);
         for (var i = 0; i < Shape.Tail.Count; i++)
-            if (Shape.Tail[i].Mesh is { } segment)
-                list.Add(segment, _tail[i] * ToWorld, Material);
-        if (Shape.Jaw.Mesh is { } jaw)
-        {
-            list.Add(jaw, Mirror * _leftJaw * ToWorld, Material);
-            list.Add(jaw, _rightJaw * ToWorld, Material);
-        }
+            list.Add(Shape.Tail[i].Mesh, _tail[i] * ToWorld, Material);
+        list.Add(Shape.Jaw.Mesh, Mirror * _leftJaw * ToWorld, Material);
+        list.Add(Shape.Jaw.Mesh, _rightJaw * ToWorld, Material);
 
         var (legs, up) = (Shape.Legs, _thorax.Y.AsVector3());
         for (var leg = 0; leg < _feet.Length; leg++)
@@ -77,6 +76,7 @@ public sealed class SpiderRig : CreatureRig
             _feet[leg] = Foot(leg, travel);
         foreach (var (bone, node) in _sockets)
             Carry(node, bone);
+        MoveSaddle();
     }
 
     private static Matrix4x4 Span(Vector3 from, Vector3 to, float length, Vector3 axle)
@@ -121,13 +121,22 @@ public sealed class SpiderRig : CreatureRig
         if (leg % 4 == 0)
         {
             var paw = _pose[Paw] * side;
-            var raised = new Vector3(side * (0.36f + 0.1f * paw), 0.12f + 0.2f * paw, 0.8f + 0.16f * paw) * legs.Reach;
+            var raised = new Vector3(side * (0.36f + 0.1f * paw), 0.04f + 0.2f * paw, 0.7f + 0.16f * paw) * legs.Reach;
             foot = Vector3.Lerp(foot, Vector3.Transform(raised, _thorax), _pose[Rear]);
         }
 
         var kick = _pose[Twitch] * (SpiderLegs.Leads(leg) ? 1 : -1);
         var folded = (legs.Outward(leg) * (0.36f + kick) - Vector3.UnitY * (0.62f + kick / 2)) * legs.Reach;
         return Vector3.Lerp(foot, Vector3.Transform(folded, _thorax), _pose[Curl]);
+    }
+
+    private void MoveSaddle()
+    {
+        var seat = Shape.Saddle - Vector3.Up * Shape.Ride;
+        seat = Shape.HasAbdomen
+            ? Vector3.Transform(seat - Shape.Tail[0].Joint, _tail[0])
+            : Vector3.Transform(seat, _thorax);
+        Saddle.LocalPosition = (seat with { Y = MathF.Max(seat.Y, 0) }) * Size;
     }
 
     private void Carry(Node socket, SpiderBone bone)

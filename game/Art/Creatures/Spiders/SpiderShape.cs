@@ -22,8 +22,11 @@ public sealed record SpiderShape
     /// <summary>A chain from the thorax backwards: a spider's abdomen, or the joints of a scorpion's tail.</summary>
     public required IReadOnlyList<BodyPart> Tail { get; init; }
 
-    /// <summary>The right fang or claw; the left is its mirror image. Without a mesh it still carries what is attached.</summary>
+    /// <summary>The right fang or claw; the left is its mirror image. </summary>
     public required BodyPart Jaw { get; init; }
 
     public required SpiderLegs Legs { get; init; }
+
+    /// <summary>True of a spider and false of a scorpion.</summary>
+    public bool HasAbdomen => Tail.Count == 1;
 }

@@ -16,6 +16,8 @@ public abstract class PurchaseableObject : Behaviour, IPurchaseable
 
     protected static GameManager Game => GameManager.Instance;
 
+    private ParticleEffect Dust => field ??= Effects.Puff(Node, 1.6f);
+
     /// <summary>Animated when bought in play; at once when free from the start or restored.</summary>
     public virtual void Purchase(PurchasingArea area, bool withAnimation) => IsLocked = false;
 
@@ -25,7 +27,7 @@ public abstract class PurchaseableObject : Behaviour, IPurchaseable
     {
         body.SetActive(true);
         body.ResetScale(Vector3.Zero);
-        var growth = body.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Delay(PopSeconds);
+        var growth = body.TweenScale(1, PopSeconds).Ease(Ease.OutBack).Delay(PopSeconds).OnStart(Dust.Play);
         if (withSound)
             growth.OnComplete(() => AudioManager.Instance.PlayFxSound(SoundFxType.BuildingTower, Node.Position));
     }

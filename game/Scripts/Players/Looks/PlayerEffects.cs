@@ -1,4 +1,4 @@
 namespace Broodkeeper.Players;
 
-/// <summary>The player's effects. Each plays while its node is active.</summary>
-public sealed record PlayerEffects(Node Blood, Node Heal, Node LevelUp, Node Death, Node Resurrect);
+/// <summary>The player's effects. Each node plays while it is active.</summary>
+public sealed record PlayerEffects(Node Blood, Node Heal, Node LevelUp, Node Death, Node Resurrect, Lash Bite);

@@ -42,6 +42,7 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
     protected virtual void DealDamage(IHealth target)
     {
         Player.PlaySound(SoundFxType.PlayerAttack);
+        Player.Effects.Bite.Strike(target.Node.Position);
         target.GetDamage(Damage);
     }
 }
