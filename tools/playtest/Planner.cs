@@ -2,11 +2,12 @@ using Broodkeeper.Players.States;
 
 namespace Broodkeeper.Playtest;
 
-/// <summary>Decides where to be, much as a keen player would: finish the fight, gather, carry home, build, hunt again.</summary>
+/// <summary>Decides where to be, much as a keen player would: win the fight, gather, carry home, build, hunt again.</summary>
 internal sealed class Planner(Budget budget)
 {
-    private const float GatheringRange = 18;
+    private const float LootRange = 15;
     private const float HomeRange = 24;
+    private const float DawdlingSeconds = 60;
 
     /// <summary>Cocoons to keep in the barn for hatchlings.</summary>
     private const int BarnStock = 2;
@@ -16,13 +17,13 @@ internal sealed class Planner(Budget budget)
         .. All<ProviderItem>().Select(item => item.Node.Parent).OfType<Node>().Distinct(),
     ];
     private readonly Node _healZone = All<HealZone>()[0].Node;
+    private double _marchAt;
     private bool _isRetreating;
+    private bool _isHeadingHome;
 
     private static bool IsHome => Here.Length() < HomeRange;
     private static float Reach => Queen.Model.DetectionRadius;
     private static bool IsLoaded => Queen.Stack.Count > 0;
-    private static bool IsFighting =>
-        Manager.UnitsManager.GetNearestTarget(Queen.Node, Fraction.Human, Reach) is not null;
 
     private IEnumerable<ProviderItem> Pickups =>
         _pickupPools
@@ -32,55 +33,62 @@ internal sealed class Planner(Budget budget)
             .OfType<ProviderItem>()
             .Where(item => item is { IsFromProvider: true, IsCanBePickedUp: true });
 
-    public Errand Next() =>
-        Retreat()
-        ?? Finish()
-        ?? Lesson()
-        ?? Wrap()
-        ?? Gather()
-        ?? Unload()
-        ?? Build()
-        ?? Plant()
-        ?? Tend()
-        ?? Hunt()
-        ?? Errand.Stay("wait for prey");
+    public Errand Next()
+    {
+        var quarry = Quarry.OfQuest();
+        return Retreat()
+            ?? Finish()
+            ?? Lesson()
+            ?? March(quarry)
+            ?? Fight()
+            ?? Gather()
+            ?? Unload()
+            ?? Build()
+            ?? Plant()
+            ?? (quarry is null || !IsHome ? Wrap() : null)
+            ?? Tend()
+            ?? Hunt(quarry ?? Quarry.Anyone())
+            ?? Errand.Stay("wait for prey");
+    }
 
     /// <summary>What the spider has begun by itself, and a touch of the stick would break off.</summary>
     private static Errand? Finish() =>
         Queen.CurrentState switch
         {
-            PlantingState when Manager.ArmyController.RemainedCapacity > 0 => Errand.Stay("plant"),
+            PlantingState when !IsArmyFull || !ChoiceIsOpen => Errand.Stay("plant"),
             PurchasingState or BuildingWebState or LongActionState => Errand.Stay("build"),
-            _ when IsFighting => Errand.Stay("fight"),
             _ => null,
         };
 
-    private static Errand? Wrap() =>
-        Queen.Stack.IsFull ? null
-        : Queen.CurrentState is CocoonCreationState ? Errand.Stay("wrap")
-        : Errand.To("wrap", Nearest(Corpses.Select(corpse => corpse.Node), GatheringRange), Reach - 1);
+    private static bool IsArmyFull => Manager.ArmyController.RemainedCapacity <= 0;
+    private static bool ChoiceIsOpen => Manager.DialogsManager.GetDialog<ChooseSpiderDialog>() is { Active: true };
 
-    private static Errand? Unload()
-    {
-        var isDue =
-            Queen.Stack.IsFull || IsHome && IsLoaded && Nearest(Enemies.Select(enemy => enemy.Node), 2 * Reach) is null;
-        if (!isDue || !IsLoaded)
-            return null;
-        var stock = new NestData();
-        Home.Barn.Save(stock);
-        return Home.IsHoleVisible && stock.cocoonsCount >= BarnStock || Home.Barn.IsFull ? ToHole() : ToBarn();
-    }
+    /// <summary>A civilian is no reason to stop, but one that is being bitten or wrapped is finished off.</summary>
+    private static Errand? Fight() =>
+        Queen.CurrentState is CocoonCreationState && !Queen.Stack.IsFull ? Errand.Stay("wrap")
+        : Queen.CurrentState is not AttackState
+        && Manager.UnitsManager.GetNearestTarget(
+            Queen.Node,
+            Fraction.Human,
+            Reach,
+            withRadius: true,
+            typeof(CivilHuman)
+        )
+            is null
+            ? null
+        : Errand.Stay("fight");
+
+    private static Errand? Wrap() =>
+        Errand.To("wrap", Nearest(Corpses.Select(corpse => corpse.Node), LootRange), Reach - 1);
+
+    private static Errand? Hunt(Node? prey) => Errand.To("hunt", prey, Reach - 0.5f);
 
     private static Errand? ToBarn() => Errand.To("fill the barn", Home.Barn.Node, NestLayout.BarnRadius);
 
     private static Errand? ToHole() => Errand.To("feed the hole", Home.Hole.Node, NestLayout.HoleTriggerRadius + 0.3f);
 
-    private static Errand? Plant()
-    {
-        if (!Home.Ovipositor.IsLocked || Manager.ArmyController.RemainedCapacity < 1 || Gauge.Block == 0 || !IsHome)
-            return null;
-        return ToFreeHaven();
-    }
+    private static Errand? Plant() =>
+        Home.Ovipositor.IsLocked && !IsArmyFull && Gauge.Block > 0 && IsHome ? ToFreeHaven() : null;
 
     private static Errand? ToFreeHaven()
     {
@@ -92,28 +100,26 @@ internal sealed class Planner(Budget budget)
         );
     }
 
-    private static Errand? Hunt()
+    /// <summary>Mends a wrecked tower, or weaves a web, when passing it anyway.</summary>
+    private static Errand? Tend()
     {
-        var wanted = Enemies.Where(IsWanted).ToList();
-        var prey = (wanted.Count > 0 ? wanted : Enemies.Where(enemy => enemy is not Scorpion)).MinBy(Effort);
-        return Errand.To("hunt", prey?.Node, Reach - 0.5f);
+        if (!IsHome || Gauge.Block < 2)
+            return null;
+        var towers = Enumerable.Range(0, Home.TowersController.ObjectsCount).Select(id => Home.TowersController[id]);
+        var wrecks = towers.Where(tower => tower is { IsLocked: false, IsActive: false }).Select(tower => tower.Node);
+        var gaps = Home.WebController.Webs.Where(web => !web.IsActive).Select(web => web.FillingZone.Node);
+        return Errand.To("repair", Nearest(wrecks), NestLayout.TowerTriggerRadius + 0.4f)
+            ?? Errand.To("weave", Nearest(gaps, 8), 1);
     }
 
-    /// <summary>Camps pay better than passers-by, and so are worth a longer walk.</summary>
-    private static float Effort(IHealth enemy) => DistanceTo(enemy.Node) * (enemy is CampStructure ? 0.5f : 1);
-
-    private static bool IsWanted(IHealth enemy) =>
-        CurrentQuest switch
-        {
-            null => enemy is ScorpionBoss,
-            KillHumanQuestData quest => enemy is Human human && human.Type == quest.HumanType,
-            { Type: QuestType.DestroyCamp } => IsPartOf(enemy, CampVariant.Small),
-            { Type: QuestType.DestroyLaboratory } => IsPartOf(enemy, CampVariant.Lab),
-            _ => false,
-        };
-
-    private static bool IsPartOf(IHealth enemy, CampVariant variant) =>
-        enemy is CampStructure && enemy.Node.GetInParent<Camp>()?.Variant == variant;
+    /// <summary>There is always something to pick up nearby, so after a while the quest comes first.</summary>
+    private Errand? March(Node? quarry)
+    {
+        var errand = Build() ?? Hunt(quarry);
+        if (errand is not { } goal || Vector3.Distance(goal.Place, Here) <= goal.Within)
+            _marchAt = Time.Now + DawdlingSeconds;
+        return Time.Now >= _marchAt ? errand : null;
+    }
 
     private Errand? Retreat()
     {
@@ -126,15 +132,12 @@ internal sealed class Planner(Budget budget)
     private Errand? Lesson() =>
         CurrentQuest?.Type switch
         {
-            QuestType.KillHuman when Gauge is (0, 0) => Hunt(),
-            QuestType.CollectCocoon when Queen.Stack.IsFull => Home.IsHoleVisible ? ToHole() : ToBarn(),
+            QuestType.KillHuman when Gauge is (0, 0) => Hunt(Quarry.Anyone()),
             QuestType.FillBarn when IsLoaded => ToBarn(),
             QuestType.PlantEgg when Home.Ovipositor.IsLocked => ToFreeHaven(),
-            QuestType.ProtectEgg => Errand.To("guard", Manager.QuestManager.Tutorial?.Human?.Node, Reach - 1)
-                ?? Errand.Stay("guard"),
+            QuestType.ProtectEgg => Hunt(Manager.QuestManager.Tutorial?.Human?.Node) ?? Errand.Stay("guard"),
             QuestType.Transformation => Errand.Stay("watch"),
-            QuestType.FillHole when IsLoaded && Home.IsHoleVisible => ToHole(),
-            QuestType.FillHole when Queen.Stack.IsFull => Errand.To("wait for the hole", Home.Hole.Node, 6),
+            QuestType.FillHole when IsLoaded => Home.IsHoleVisible ? ToHole() : Errand.Stay("wait for the hole"),
             QuestType.CollectMutagenFromGenerator => Errand.To(
                 "fetch mutagen",
                 Nearest(Pickups.OfType<Mutagen>().Select(item => item.Node)),
@@ -145,24 +148,28 @@ internal sealed class Planner(Budget budget)
 
     private Errand? Gather()
     {
-        var range = IsHome ? HomeRange : GatheringRange;
-        var pickup = Nearest(Pickups.Select(item => item.Node), range);
-        return Errand.To("gather", pickup, 0.5f);
+        // Once bound for home with a full load, only what lies on the way is worth a step aside.
+        var range = _isHeadingHome ? LootRange / 3 : LootRange;
+        return Errand.To("gather", Nearest(Pickups.Select(item => item.Node), range), 0.5f);
+    }
+
+    private Errand? Unload()
+    {
+        var isBarnShort = BarnCocoons() < BarnStock && !Home.Barn.IsFull;
+        _isHeadingHome =
+            IsLoaded
+            && (_isHeadingHome || Queen.Stack.IsFull || DistanceTo(Home.Hole.Node) < 8 || IsHome && isBarnShort);
+        return !_isHeadingHome ? null
+            : isBarnShort || !Home.IsHoleVisible ? ToBarn()
+            : ToHole();
+
+        static int BarnCocoons()
+        {
+            var record = new NestData();
+            Home.Barn.Save(record);
+            return record.cocoonsCount;
+        }
     }
 
     private Errand? Build() => Errand.To("pay", budget.AffordablePad()?.Node, 0.8f);
-
-    /// <summary>Mends a wrecked tower, or weaves a web, when passing through the nest anyway.</summary>
-    private static Errand? Tend()
-    {
-        if (!IsHome || Gauge.Block < 2)
-            return null;
-        var towers = Enumerable.Range(0, Home.TowersController.ObjectsCount).Select(id => Home.TowersController[id]);
-        var wrecks = towers.Where(tower => tower is { IsLocked: false, IsActive: false }).Select(tower => tower.Node);
-        var gaps = Home
-            .WebController.Webs.Where(web => !web.IsActive && web.Node.ActiveInHierarchy)
-            .Select(web => web.Node);
-        return Errand.To("repair", Nearest(wrecks), NestLayout.TowerTriggerRadius + 0.4f)
-            ?? Errand.To("weave", Nearest(gaps, 10), 1);
-    }
 }
