@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>The hatchling and the six kinds of army spider.</summary>
 public static class SpiderPools
 {
-    private const float MarkerSize = 0.5f;
+    private const float MarkerSize = 0.75f;
 
     public static Pool[] Create(GameAssets assets)
     {
@@ -82,7 +82,7 @@ public static class SpiderPools
     /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>
     private static Node Marker(Node markers, Sprite sprite, int index)
     {
-        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSize * index);
+        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSize * 1.2f * index);
         marker.Add(new SpriteRenderer(sprite, new Vector2(MarkerSize)) { Facing = Facing.Camera });
         return marker;
     }

@@ -6,6 +6,9 @@ public static class ZonesBuilder
     private const float PopupSeconds = 3;
     private const int DustClouds = 5;
 
+    // A fence runs on into the scenery at both ends, so that no gap shows.
+    private const float FenceOverlap = 5;
+
     /// <summary>Camps show the camera their fronts.</summary>
     private static readonly Quaternion TowardsCamera = Quaternion.FromYaw(NestLayout.ViewYaw + 180);
 
@@ -57,7 +60,9 @@ public static class ZonesBuilder
     {
         var node = zone.AddChild(new Node("Fence") { LocalRotation = Quaternion.FromYaw(layout.Yaw) });
         var palisade = node.AddChild("Palisade");
-        palisade.Add(new MeshRenderer(CampArt.Fence(layout.Length, settings.CampsType)) { Shadow = Shadow.Always });
+        palisade.Add(
+            new MeshRenderer(CampArt.Fence(layout.Length + FenceOverlap, settings.CampsType)) { Shadow = Shadow.Always }
+        );
         GroundBuilder.Bar(palisade, layout);
         return node.Add(
             new ZoneFence(settings.UnlockLevel)
