@@ -31,8 +31,7 @@ public static class BarnArt
             }
             b.Mirrored(_ =>
             {
-                b.Strand(At(0, 3), At(0, 3) - Vector3.UnitY * 0.6f, 0);
-                b.Blister(At(0, 3) - Vector3.UnitY * 0.8f, 0.3f);
+                b.Blister(At(0, 2), 0.34f).Blister(At(2, 3), 0.26f);
             });
         });
 

@@ -50,6 +50,7 @@ public static class DoorArt
                 {
                     b.Paint(NestMotifs.Flesh).Prism(default, 1.35f, 1.25f, 0.22f, 10);
                     b.Paint(Palette.Silk, 0.4f).Group(new(0, 0.25f, 0), default, _ => b.Cobweb(1.2f, 8, 2, 0.1f));
+                    b.Group(new(0, -0.03f, 0), new(180, 0, 0), _ => b.Cobweb(1.2f, 8, 2, 0.1f));
                     b.Paint(Palette.Gold, 0.3f).Blob(new(0.8f, 0.35f, 0), 0.2f, 5, 3);
                 }
             )

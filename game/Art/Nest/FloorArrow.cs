@@ -26,8 +26,8 @@ public sealed class FloorArrow : Renderer
 
     private static readonly Mesh Chevron = new(b =>
     {
-        b.Paint(Palette.Gold, 1).Plate(new(0, 0.22f, 0), Outline, 0.01f, new(90, 0, 0));
-        b.Paint(Color.Hex(0xa85a12), 1).Plate(new(0, 0.14f, 0), Outline, 0.14f, new(90, 0, 0));
+        b.Paint(Palette.Gold, 1).Plate(new(0, 0.42f, 0), Outline, 0.01f, new(90, 0, 0));
+        b.Paint(Color.Hex(0xa85a12), 1).Plate(new(0, 0.34f, 0), Outline, 0.14f, new(90, 0, 0));
     });
 
     public FloorArrow() => Shadow = Shadow.None;

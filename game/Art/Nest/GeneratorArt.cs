@@ -24,5 +24,6 @@ public static class GeneratorArt
                 .Blob(new(2.7f, 0.04f, -0.9f), new Vector3(0.75f, 0.08f, 0.55f), 7, 2, lumpiness: 0.2f);
         });
 
-    public static Mesh Drop { get; } = new(b => b.Add(PickupArt.Mutagen, scale: 2.1f));
+    public static Mesh Drop { get; } =
+        new(b => b.Add(PickupArt.Mutagen, new(0, 0.1f, -0.45f), new(28, 0, 0), scale: 2.1f));
 }

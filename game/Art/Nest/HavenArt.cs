@@ -12,7 +12,7 @@ public static class HavenArt
             b.Paint(NestMotifs.Thread, Palette.Silk, 0.25f);
             b.Lathe(default, [(1.55f, 0.3f), (1.5f, 0.58f), (1.25f, 0.62f), (1.05f, 0.2f)], 10, capped: false);
             b.Mottle(0).Paint(Palette.DeepViolet, 0.3f).Disc(new(0, 0.2f, 0), 1.15f, 10);
-            b.Paint(Palette.Acid, 0.8f).Ring(new(0, 0.23f, 0), 0.68f, 0.84f, 10);
+            b.Paint(Palette.Acid, 0.8f).Ring(new(0, 0.23f, 0), 0.8f, 0.94f, 10);
             b.Around(
                 5,
                 (_, _) =>

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Art;
 
-/// <summary>The healing spring: a rosy pool inside a ring of toadstools.</summary>
+/// <summary>The healing spring: a bright pool inside a ring of toadstools.</summary>
 public static class HealZoneArt
 {
     public static Mesh Spring { get; } =
@@ -21,7 +21,7 @@ public static class HealZoneArt
     private static void Toadstool(MeshBuilder b)
     {
         b.Paint(Palette.Bone, 0.2f).Lathe(default, [(0.17f, 0), (0.12f, 0.55f)], 4, capped: false);
-        b.Paint(Palette.Meat, Color.Hex(0xff8fa3), 0.45f)
+        b.Paint(Color.Hex(0x2a8fc9), Color.Hex(0xa8f4ff), 0.6f)
             .Lathe(default, [(0.5f, 0.5f), (0.36f, 0.76f), (0, 0.9f)], 6, capped: false);
     }
 }

@@ -26,6 +26,15 @@ public static class HoleArt
             b.LongBone(new(2.4f, 0.15f, -2.5f), new(3.3f, 0.15f, -2.2f), 0.09f);
         });
 
+    /// <summary>The ground before the hole opens, with the first teeth coming through. The mouth covers it.</summary>
+    public static Mesh Omen { get; } =
+        new(b =>
+        {
+            b.Cracks(NestMotifs.Flesh, 2.4f, 6);
+            b.Paint(Palette.Bone, 0.2f)
+                .Around(5, (_, i) => b.Cone(new(0.3f, 0, 1.9f), 0.2f, 0.35f + i % 2 * 0.15f, 4, new(-20, 0, 0)));
+        });
+
     public static Mesh Teeth { get; } =
         new(b =>
             b.Paint(Palette.Bone, Color.White, 0.3f)

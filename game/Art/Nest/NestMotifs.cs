@@ -30,6 +30,31 @@ internal static class NestMotifs
             Vector3 At(float step, float reach) => Vector3.FromYaw(360 * step / spokes) * reach;
         }
 
+        /// <summary>Jagged cracks in the ground round the origin, lit from below.</summary>
+        public MeshBuilder Cracks(Color glow, float radius, int count) =>
+            b.Around(
+                count,
+                (_, i) =>
+                {
+                    var (reach, kink) = (radius * (1 - i * 2 % 5 * 0.09f), i % 2 == 0 ? 0.22f : -0.18f);
+                    Crack(Night, 0, 0.34f, 0.08f);
+                    Crack(glow, 0.9f, 0.12f, 0.1f);
+
+                    void Crack(Color color, float strength, float width, float y) =>
+                        b.Paint(color, strength)
+                            .Ribbon(
+                                [new(0, y, 0), new(kink, y, reach * 0.35f), new(-kink, y, reach * 0.7f)],
+                                width,
+                                twoSided: false
+                            )
+                            .Polygon(
+                                new(-kink - width / 2, y, reach * 0.68f),
+                                new(kink, y, reach),
+                                new(-kink + width / 2, y, reach * 0.72f)
+                            );
+                }
+            );
+
         /// <summary>A thorn that bends through a knee.</summary>
         public MeshBuilder Claw(Vector3 root, Vector3 knee, Vector3 tip, float radius) =>
             b.Tube([(root, radius), (knee, radius * 0.72f), (tip, 0)], sides: 4, capped: false);

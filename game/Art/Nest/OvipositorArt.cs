@@ -32,6 +32,19 @@ public static class OvipositorArt
             b.Around(8, (_, _) => b.Blister(new(0, 0.7f, 2.2f), 0.28f));
         });
 
+    /// <summary>The bud that sleeps in the ground until the ovipositor is bought. The mound covers it.</summary>
+    public static Mesh Bud { get; } =
+        new(b =>
+        {
+            b.Cracks(Palette.Acid, 3.6f, 8);
+            b.Mottle(0.08f)
+                .Paint(NestMotifs.Plum, Palette.Violet)
+                .Lathe(default, [(1.7f, 0), (1.35f, 0.35f), (1, 0.2f)], 9, capped: false);
+            b.Paint(Palette.Violet, NestMotifs.Flesh, 0.25f)
+                .Around(5, (_, _) => b.Blob(new(0, 0.3f, 0.62f), new Vector3(0.5f, 0.42f, 0.62f), 5, 3));
+            b.Mottle(0).Blister(new(0, 0.55f, 0), 0.34f);
+        });
+
     /// <summary>Of radius 1 and about 1.5 long, so that each ring laps the next through a bend.</summary>
     public static Mesh Ring { get; } =
         new(b =>

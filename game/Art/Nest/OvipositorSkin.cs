@@ -11,6 +11,23 @@ public sealed class OvipositorSkin : Renderer
     /// <summary>Rings below the first bone, which show when the body lifts itself to lay.</summary>
     private const int RootRings = 4;
 
+    /// <summary>At each bone: a swollen belly under a slender neck.</summary>
+    private static readonly float[] Girths =
+    [
+        1.35f,
+        1.4f,
+        1.45f,
+        1.55f,
+        1.9f,
+        2.05f,
+        1.85f,
+        1.45f,
+        1.1f,
+        0.9f,
+        0.8f,
+        0.8f,
+    ];
+
     private OvipositorSkin(IReadOnlyList<Node> bones, Node head, IReadOnlyList<(Node, Node)> lips) =>
         (Bones, HeadBone, Lips, Radius) = (bones, head, lips, 12);
 
@@ -20,6 +37,8 @@ public sealed class OvipositorSkin : Renderer
 
     /// <summary>Each lip ends at its target and bows towards its hint.</summary>
     public IReadOnlyList<(Node Target, Node Hint)> Lips { get; }
+
+    public Material Material { get; set; } = new();
 
     /// <summary>Where the egg is, from −1 at the root to 1 at the head.</summary>
     public float Bulge { get; set; }
@@ -31,6 +50,7 @@ public sealed class OvipositorSkin : Renderer
         while (bones.Count < BoneCount)
             bones.Add(bones[^1].AddChild("Bone", Vector3.Up * BoneLength));
         var head = bones[^1].AddChild("Head", Vector3.Up * BoneLength);
+        head.LocalScale = new Vector3(1.3f);
         var lips = Enumerable
             .Range(0, 4)
             .Select(i => Vector3.FromYaw(45 + 90 * i))
@@ -50,19 +70,19 @@ public sealed class OvipositorSkin : Renderer
             var place = 2f * i / BoneCount - 1;
             var swell =
                 i < 0 || Bulge < -1 ? 0 : 1 - Maths.SmoothStep(0, 0.36f, MathF.Abs(place - MathF.Min(Bulge, 1.3f)));
-            var girth = Maths.Lerp(1.55f, 0.8f, (float)i / BoneCount) + 0.45f * swell;
+            var girth = Girths[Math.Max(i, 0)] + 0.45f * swell;
             var ring =
                 Matrix4x4.CreateScale(girth, 1, girth) * Matrix4x4.CreateTranslation(0, Math.Min(i, 0) * BoneLength, 0);
-            list.Add(OvipositorArt.Ring, ring * Bones[Math.Max(i, 0)].WorldMatrix, Color.White);
+            list.Add(OvipositorArt.Ring, ring * Bones[Math.Max(i, 0)].WorldMatrix, Material);
         }
-        list.Add(OvipositorArt.Head, HeadBone.WorldMatrix, Color.White);
+        list.Add(OvipositorArt.Head, HeadBone.WorldMatrix, Material);
         foreach (var (target, hint) in Lips)
         {
             var root = hint.LocalPosition * 0.42f;
             var knee = Vector3.Lerp(hint.LocalPosition, target.LocalPosition, 0.5f);
             DrawLip(list, root, knee);
             DrawLip(list, knee, target.LocalPosition);
-            list.Add(OvipositorArt.Fang, target.WorldMatrix, Color.White);
+            list.Add(OvipositorArt.Fang, target.WorldMatrix, Material);
         }
     }
 
@@ -73,6 +93,6 @@ public sealed class OvipositorSkin : Renderer
             Quaternion.LookRotation(to - from),
             new Vector3(1, 1, Vector3.Distance(from, to))
         );
-        list.Add(OvipositorArt.Lip, stretch * HeadBone.WorldMatrix, Color.White);
+        list.Add(OvipositorArt.Lip, stretch * HeadBone.WorldMatrix, Material);
     }
 }

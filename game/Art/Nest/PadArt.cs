@@ -20,7 +20,8 @@ public static class PadArt
     private static Mesh Pad(Color rim) =>
         new(b =>
         {
-            b.Paint(NestMotifs.Night, 0.5f).Disc(new(0, 0.08f, 0), 1.75f, 20);
+            b.Paint(NestMotifs.Night, 0.5f).Ring(new(0, 0.08f, 0), 1.3f, 1.78f, 20);
+            b.Paint(NestMotifs.Thread, 0.6f).Ring(new(0, 0.08f, 0), 0, 1.3f, 20);
             b.Paint(rim, 0.9f).Around(10, (_, _) => b.Ribbon([Dash(-12), Dash(0), Dash(12)], 0.2f, twoSided: false));
         });
 

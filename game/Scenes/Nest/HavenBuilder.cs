@@ -39,18 +39,19 @@ internal static class HavenBuilder
     private static HavenWrapper BuildCradle(GameAssets assets, NestTable table, Node haven)
     {
         haven.Model("Cradle", HavenArt.Cradle);
+        haven.AddChild("Lining", Vector3.Up * 0.1f).Decal(Icons.Egg, 1.25f).Alpha = 0.7f;
         var node = haven.AddChild("Egg", Vector3.Up * 0.15f);
         node.Add(new GroundLight(3.2f, Palette.Lilac.WithAlpha(0.45f)));
         var (whole, hatched) = (node.Model("Whole", null), node.Model("Hatched", null));
         var egg = new Egg
         {
-            HealthHandler = node.Health(table.EggHealth, barHeight: 5, whole),
+            HealthHandler = node.Health(table.EggHealth, barHeight: 3.6f, whole),
             Statistics = assets.Statistics,
             Fire = node.Fire(table, height: 1),
             BaseMesh = whole,
             HatchedMesh = hatched,
             HatchEffect = Effects.Hatch(node),
-            TimerText = node.Timer(height: 4),
+            TimerText = node.Timer(ahead: 2),
         };
         return haven.Add(new HavenWrapper(node.Add(egg)));
     }

@@ -9,6 +9,7 @@ public static class NestBuilder
         var nest = parent.AddChild("Nest");
         var earlyHavens = HavenBuilder.BuildEarly(assets, table, nest);
         var holeSite = nest.Site("Hole site", NestLayout.Hole);
+        holeSite.Model("Omen", HoleArt.Omen, Shadow.None);
         var holeRoot = holeSite.AddChild("Opening");
         BuildHealZone(table, nest);
         var mediator = new NestMediator
@@ -68,7 +69,7 @@ public static class NestBuilder
         var drop = site.Model("Drop", GeneratorArt.Drop);
         drop.Node.LocalPosition = Vector3.Up * 1.1f;
         drop.Node.TweenLocalY(1.45f, 1.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopMode.Yoyo);
-        var timer = site.Timer(height: 5.4f);
+        var timer = site.Timer(ahead: 2.5f);
         timer.Node.SetActive(false);
         return site.Add(
             new MutagenGenerator

@@ -13,15 +13,14 @@ public static class NestLayout
     public const float HealZoneRadius = 2.2f;
     public const float GeneratorRadius = 1.3f;
     public const float OvipositorRadius = 1.8f;
-    public const float OvipositorTriggerRadius = 2.6f;
-    public const float HavenRadius = 1.3f;
+    public const float OvipositorTriggerRadius = 3;
+
+    /// <summary>Small enough that a player who backs off 2 units to lay has left it.</summary>
+    public const float HavenRadius = 1;
     public const float PadRadius = 1.4f;
     public const float TowerRadius = 0.9f;
     public const float TowerTriggerRadius = 2;
     public const float WebRadius = 1.6f;
-
-    /// <summary>The early havens stand on the first of the ovipositor's spots.</summary>
-    public const int EarlyHavenCount = 2;
 
     /// <summary>The threshold of the door, which faces −x. The player starts here.</summary>
     public static readonly Vector3 PlayerStart = At(6.2f, 2.4f);
@@ -38,7 +37,7 @@ public static class NestLayout
     public static readonly Vector3 Ovipositor = At(0, 13);
     public static readonly Vector3 OvipositorPad = At(0, 7.4f);
 
-    /// <summary>A ring round the ovipositor, front pair first.</summary>
+    /// <summary>A ring round the ovipositor. The early havens stand on the first two, in front.</summary>
     public static readonly IReadOnlyList<Vector3> Havens =
     [
         At(-4.1f, 9.3f),
@@ -83,7 +82,7 @@ public static class NestLayout
         (GeneratorDropPoint, 1.5f),
         (Ovipositor, 4.5f),
         (OvipositorPad, PadRadius + 1),
-        .. Havens.Select(haven => (haven, HavenRadius + 2)),
+        .. Havens.Select(haven => (haven, HavenRadius + 2.3f)),
         .. Towers.Select(tower => (tower, TowerTriggerRadius + 1)),
         .. Webs.Select(web => (web, WebRadius + 1)),
     ];

@@ -26,8 +26,11 @@ internal static class NestParts
         public SpriteRenderer Decal(Sprite sprite, float size) =>
             parent.AddChild("Decal", Vector3.Up * 0.16f).Add(new SpriteRenderer(sprite, new Vector2(size)));
 
-        public TextRenderer Timer(float height) =>
-            parent.AddChild("Timer", Vector3.Up * height).Add(new TextRenderer("", 1.1f) { Facing = Facing.Camera });
+        /// <summary>Low in front of its building, where it covers no other.</summary>
+        public TextRenderer Timer(float ahead) =>
+            parent
+                .AddChild("Timer", new Vector3(0, 1.2f, -ahead))
+                .Add(new TextRenderer("", 0.95f) { Facing = Facing.Camera });
 
         public Trigger Area(float radius, string tag = "") =>
             parent.Add(new Trigger(Shape.Sphere(radius)) { Tag = tag });

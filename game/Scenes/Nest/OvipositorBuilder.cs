@@ -12,6 +12,7 @@ internal static class OvipositorBuilder
     public static Ovipositor Build(GameAssets assets, NestTable table, Node nest, EggsPurchasingController earlyHavens)
     {
         var havens = nest.AddChild(new Node("Ovipositor havens") { ActiveSelf = false });
+        nest.Site("Ovipositor bud", NestLayout.Ovipositor).Model("Bud", OvipositorArt.Bud);
         var site = nest.Site("Ovipositor", NestLayout.Ovipositor);
         site.Model("Mound", OvipositorArt.Mound);
         site.Add(new GroundLight(7, NestMotifs.Orchid.WithAlpha(0.5f)));
@@ -44,11 +45,13 @@ internal static class OvipositorBuilder
     {
         var node = site.AddChild("Animator", Vector3.Up * AnimatorHeight);
         var body = node.AddChild("Body", Vector3.Up * BuriedHeight);
+        var skin = OvipositorSkin.Create(body);
+        skin.Material = site.Add(new SeeThrough(radius: 0.5f, height: 9)).Material;
         return node.Add(
             new OvipositorAnimator
             {
                 Body = body,
-                MainMesh = OvipositorSkin.Create(body),
+                MainMesh = skin,
                 GroundFX = Effects.Dust(site, 3),
             }
         );

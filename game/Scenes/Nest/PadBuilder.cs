@@ -6,7 +6,8 @@ internal static class PadBuilder
     private const float TextSize = 1;
     private const float IconSize = 1.15f;
 
-    private static readonly Vector3 TagPlace = new(0, 1.9f, 1.5f);
+    /// <summary>Above the back of a player who stands on the pad.</summary>
+    private static readonly Vector3 TagPlace = new(0, 4, 0.1f);
     private static readonly Mesh OnePriceTag = PadArt.Tag(3.5f);
     private static readonly Mesh TwoPriceTag = PadArt.Tag(5.4f);
     private static readonly Mesh LockedTag = PadArt.Tag(5.4f);
@@ -23,7 +24,7 @@ internal static class PadBuilder
         var (open, locked) = (body.AddChild("Open"), body.AddChild("Locked"));
         var withMutagen = terms.MutagenPrice > 0;
         var priceTag = BuildLook(open, PadArt.Open, icon, Color.White, withMutagen ? TwoPriceTag : OnePriceTag);
-        var lockedTag = BuildLook(locked, PadArt.Locked, icon, new Color(0.55f, 0.52f, 0.6f), LockedTag);
+        var lockedTag = BuildLook(locked, PadArt.Locked, icon, Color.White.WithAlpha(0.45f), LockedTag);
         return pad.Add(
             new PurchasingArea
             {

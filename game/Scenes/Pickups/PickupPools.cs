@@ -9,6 +9,9 @@ public static class PickupPools
     /// <summary>How near the player's own edge must come to a skull.</summary>
     private const float SkullReach = 1.5f;
 
+    /// <summary>Tips a pickup back, so that the camera above sees its outline rather than its top.</summary>
+    private static readonly Quaternion Lean = Quaternion.Euler(38, NestLayout.ViewYaw, 0);
+
     public static Pool[] Create(GameAssets assets) =>
         [
             Pool.Of(
@@ -66,7 +69,7 @@ public static class PickupPools
 
     private static Node Model(Mesh mesh)
     {
-        var body = new Node("Body") { LocalPosition = Vector3.Up * 0.15f };
+        var body = new Node("Body") { LocalPosition = new Vector3(0, 0.1f, -0.45f), LocalScale = new Vector3(1.1f) };
         body.Add(new MeshRenderer(mesh) { Shadow = Shadow.Fine });
         return body;
     }
@@ -75,7 +78,7 @@ public static class PickupPools
         where T : ProviderItem
     {
         var node = new Node(typeof(T).Name);
-        node.AddChild(item.Body);
+        node.AddChild(new Node("Lean") { LocalRotation = Lean }).AddChild(item.Body);
         node.Add(new BlobShadow(0.5f));
         return node.Add(item);
     }

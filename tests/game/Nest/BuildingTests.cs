@@ -38,7 +38,8 @@ public sealed class BuildingTests
         Assert.Equal(health, victim.Health);
 
         game.StandAt(tower.Node.Position + Vector3.UnitX * 2);
-        game.RunUntil(() => tower.IsActive && victim.Health < health, tower.RepairTime + 5);
+        game.RunUntil(() => tower.IsActive);
+        game.RunUntil(() => victim.Health < health);
         Assert.True(tower.HealthHandler.IsFull && tower.ActiveState.ActiveSelf);
     }
 
