@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vexaro.Cloud;
 using Vexaro.Cloud.UI;
 
@@ -69,10 +70,8 @@ public sealed class CloudPanelTests : IDisposable
     public void Loading_restarts_the_game_there_and_leaves_nothing_of_the_old_scene_behind()
     {
         using var server = Offering("x", """{"quest":{"blockID":2,"questID":1},"currency":{"meat":55}}""");
-        _game.OpenCloudPanel();
-        var oldScene = Watch();
 
-        _game.Tap(_game.The<SavesListElement>().ButtonLoad);
+        var oldScene = PressLoad();
         _game.WaitForLoad();
         _game.Run(5);
 
@@ -80,8 +79,15 @@ public sealed class CloudPanelTests : IDisposable
         GC.Collect();
         Assert.False(oldScene.IsAlive, "A handler or a reference still holds the old scene.");
 
-        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
-        WeakReference Watch() => new(_game.Manager);
+        // In a frame of its own, so that the test's temporaries do not keep the scene alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference PressLoad()
+        {
+            var manager = new WeakReference(_game.Manager);
+            _game.OpenCloudPanel();
+            _game.Tap(_game.The<SavesListElement>().ButtonLoad);
+            return manager;
+        }
     }
 
     private static void Connect(Uri address) =>
