@@ -3,7 +3,10 @@ namespace Broodkeeper.Scenes;
 /// <summary>The hatchling and the six kinds of army spider.</summary>
 public static class SpiderPools
 {
-    private const float MarkerSize = 0.75f;
+    private const float MarkerSpacing = 0.9f;
+
+    private static readonly (Sprite Sprite, float Size) Star = (Icons.Star, 0.75f);
+    private static readonly (Sprite Sprite, float Size) Unranked = (Icons.StarEmpty, 0.4f);
 
     public static Pool[] Create(GameAssets assets)
     {
@@ -62,10 +65,10 @@ public static class SpiderPools
                 HealFX = Effects.Heal(node).Node,
                 Heal = 1,
                 HealDelay = 2,
-                GrayIcon = markers is null ? null : Marker(markers, Icons.StarEmpty, 0),
+                GrayIcon = markers is null ? null : Marker(markers, Unranked, 0),
                 Levels = markers is null
                     ? []
-                    : [.. Enumerable.Range(0, model.MaxLevel).Select(i => Marker(markers, Icons.Star, i))],
+                    : [.. Enumerable.Range(0, model.MaxLevel).Select(i => Marker(markers, Star, i))],
             }
         );
         var walker = WalkerBuilder.Build(node, creature, health, Effects.Ichor(node), model.Width * 0.9f);
@@ -80,10 +83,10 @@ public static class SpiderPools
     }
 
     /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>
-    private static Node Marker(Node markers, Sprite sprite, int index)
+    private static Node Marker(Node markers, (Sprite Sprite, float Size) look, int index)
     {
-        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSize * 1.2f * index);
-        marker.Add(new SpriteRenderer(sprite, new Vector2(MarkerSize)) { Facing = Facing.Camera });
+        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSpacing * index);
+        marker.Add(new SpriteRenderer(look.Sprite, new Vector2(look.Size)) { Facing = Facing.Camera });
         return marker;
     }
 }

@@ -55,7 +55,7 @@ public static class WorldLayout
 
     /// <summary>Civilians who stand about near the nest from the start, so that the first hunt is a short one.</summary>
     public static IReadOnlyList<Vector3> Bystanders { get; } =
-    [At(24, 25), At(38, 29), At(105, 26), At(135, 28), At(195, 27), At(308, 26)];
+    [At(22, 33), At(38, 34), At(108, 28), At(135, 28), At(290, 28), At(310, 28)];
 
     /// <summary>The two armed humans who are there from the start, both well away from the first hunt.</summary>
     public static Vector3 Miller { get; } = At(248, 38);

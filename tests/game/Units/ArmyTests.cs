@@ -42,6 +42,37 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void A_spider_that_dies_burning_runs_off_in_flames_before_it_falls()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var spider = game.Place(SpiderType.Warrior, Vector3.Zero);
+        var torch = game.Place(HumanType.TorchBearer, Vector3.Right * 2);
+        game.RunUntil(() => spider.IsBurning, 2);
+        torch.Slay();
+
+        spider.Slay();
+        var struck = spider.Node.Position;
+        game.RunUntil(() => spider.FireParticle.ActiveSelf, 0.5f);
+        game.RunUntil(() => !spider.Agent.Enabled && !spider.FireParticle.ActiveSelf, 2);
+
+        Assert.InRange(Vector3.Distance(spider.Node.Position, struck), 2, 5.5f);
+    }
+
+    [Fact]
+    public void A_spider_leaves_a_building_for_a_defender_who_comes_within_reach()
+    {
+        using var game = GameRun.At(1, 0, save: data => data.zones = [new() { lab = 1 }]).Quiet();
+        var hall = game.Active<Camp>().Single().CoreStructures[0];
+        var spider = game.Place(SpiderType.Warrior, hall.Node.Position - hall.Node.Forward * 8);
+        game.RunUntil(() => !hall.HealthHandler.IsFull, 5);
+
+        var defender = game.Place(HumanType.Peasant, spider.Node.Position - hall.Node.Forward * 2);
+        game.RunUntil(() => defender.IsDead, 10);
+
+        Assert.InRange(hall.HealthHandler.MaxHealth - hall.HealthHandler.Health, 1, 2 * spider.Model.GetAttack());
+    }
+
+    [Fact]
     public void Workers_sharing_a_corpse_make_one_cocoon_and_carry_it_to_the_barn()
     {
         using var game = GameRun.At(1, 0).Quiet();

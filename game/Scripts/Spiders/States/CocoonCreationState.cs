@@ -39,6 +39,7 @@ public sealed class CocoonCreationState(Worker worker) : State, IStateWithParams
         // The search that offered the corpse counted its width; without it here, the worker would give up at once.
         if (!worker.Node.Reaches(corpse, worker.FighterModel.DetectingRadius))
             Request<IdleState>();
-        return !worker.ShowWalking(distance > worker.FighterModel.AttackRadius.GetSqr());
+        // A corpse under a newly built camp cannot be walked up to, and is pulled out from as near as the worker gets.
+        return !worker.ShowWalking(distance > worker.FighterModel.AttackRadius.GetSqr() && worker.IsUnderWay);
     }
 }
