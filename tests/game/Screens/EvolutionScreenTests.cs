@@ -1,0 +1,36 @@
+namespace Broodkeeper.Tests;
+
+public class EvolutionScreenTests
+{
+    [Fact]
+    public void At_the_root_only_the_steps_reached_are_shown_and_no_switch_is_offered()
+    {
+        using var game = MenuSteps.Midgame(videos: false, save: data => data.player.mutationBranches[0] = new() { level = 2, experience = 50 });
+        var screen = game.GoTo<EvolutionScreen>();
+        var steps = screen.MutationBranches.SelectMany(row => row.Levels).ToList();
+
+        Assert.Equal(steps[..2], steps.Where(step => step.Icon.ActiveInHierarchy));
+        Assert.Equal(steps[1], steps.Single(step => step.LevelProgress.ActiveSelf));
+        var (min, max) = (game.Manager.Mutations.MinLevelExperience, game.Manager.Mutations.CurrentBranch.MaxLevelExperience);
+        Assert.Equal((50f - min) / (max - min), steps[1].LevelProgress.Value, 0.001f);
+        Assert.Empty(screen.Node.Buttons("Switch branch"));
+    }
+
+    [Fact]
+    public void A_switch_happens_once_and_leads_back_to_play()
+    {
+        using var game = MenuSteps.Midgame(videos: false, save: data => MenuSteps.Mutated(data, level: 5));
+        List<int> changes = [];
+        game.Manager.Mutations.OnChangeBranch += (id, _) => changes.Add(id);
+        game.Press(game.GoTo<EvolutionScreen>().BackButton);
+
+        for (var round = 0; round < 2; round++)
+        {
+            game.Press(game.GoTo<EvolutionScreen>().Node.Buttons("Switch branch").Single());
+            game.RunUntil(() => game.Manager.ScreenManager.IsGameScreenReady);
+        }
+
+        Assert.Equal([2, 1], changes);
+        Assert.False(game.Manager.GamePaused);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Broodkeeper.Tests;
+
+public class MenuTextTests
+{
+    /// <summary>14 pixels in a window 540 wide.</summary>
+    private const float SmallestReadable = 40;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void Every_menu_text_fits_at_a_readable_size(int locale)
+    {
+        using var game = MenuSteps.Midgame(meat: 99_999, mutagen: 999, save: data => MenuSteps.Mutated(data, level: 7));
+        Localization.Current.SelectedIndex = locale;
+        List<Node> menus = [];
+        foreach (var screen in game.All<BaseScreen>().Where(screen => screen is not GameScreen).ToList())
+        {
+            screen.Show();
+            menus.Add(screen.Node);
+        }
+        foreach (var dialog in game.All<BaseDialog>().Where(dialog => dialog is SimpleDialog or ChooseSpiderDialog).ToList())
+        {
+            dialog.ShowDialog();
+            menus.Add(dialog.Node);
+        }
+        game.Settle();
+
+        // Hidden labels too: they are the warnings and the other states of a button.
+        var labels = menus.SelectMany(menu => menu.Tree().OfType<Label>()).Where(label => label.Text != "");
+        Assert.Empty(labels.Where(label => label.Overflows || label.FittedFontSize < SmallestReadable).Select(label => label.Text));
+        Assert.Empty(
+            labels
+                .Where(label => label is { HugsText: true, ActiveInHierarchy: true, Parent.Parent: Button button } && label.Size.X > button.Size.X - 40)
+                .Select(label => label.Text)
+        );
+    }
+}

@@ -1,0 +1,157 @@
+namespace Broodkeeper.Tests;
+
+public class ShopTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_shop_and_what_it_sells_are_restored_from_its_quest_on(int quest, bool isOpen)
+    {
+        using var game = GameRun.At(1, quest, save: data =>
+            (data.currency.didudazRVTickets, data.currency.mutagen, data.potions.heal) = (2, 2, 2));
+        game.Settle();
+        var (manager, kept) = (game.Manager, isOpen ? 2 : 0);
+
+        Assert.Equal((kept, kept, kept), (manager.DidudazRVTickets, manager.Mutagen, manager.HealPotions));
+        Assert.Equal(isOpen, manager.OpenShopButtonWidget.Button.IsUsable);
+        Assert.Equal(isOpen, manager.Counters[CounterType.DidudazRVTickets].Node.ActiveSelf);
+        Assert.Equal(isOpen, game.The<HealPotion>().Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_gift_is_had_once_in_each_cooldown_also_across_a_restart()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var gift = Offer(game, "gift-meat");
+        var (amount, cooldown) = (gift.Rewards.Single().Amount, TimeSpan.FromSeconds(gift.Limitations!.CooldownDurationInSeconds));
+        game.DoubleTap(OpenShopAt(game, "gift-meat"));
+        Assert.Equal((amount, $"{amount}"), (game.Manager.Meat, game.The<RewardDialog>().Count.Text));
+        Assert.True(game.Manager.GamePaused);
+        game.Press(game.The<RewardDialog>().OkButton);
+        Assert.False(game.Manager.GamePaused);
+
+        game.Press(OpenShopAt(game, "gift-meat"));
+        game.Restart(away: cooldown - TimeSpan.FromSeconds(40));
+        var card = OpenShopAt(game, "gift-meat");
+        game.Press(card);
+        Assert.Equal(amount, game.Manager.Meat);
+        game.RunUntil(() => card.Texts.Contains("00:03"), seconds: 40);
+
+        game.RunUntil(() => card.Texts.Contains("Free"), seconds: 6);
+        game.Press(card);
+        Assert.Equal(2 * amount, game.Manager.Meat);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 24)]
+    [InlineData(false, 3)]
+    public void The_welcome_gift_never_returns_once_taken_or_missed(bool isTaken, int hoursAway)
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var card = OpenShopAt(game, "welcome-gift");
+        var gift = Offer(game, "welcome-gift");
+        Assert.True(gift.TryGetTimeLimitedOfferEndDate(out var end));
+        Assert.InRange(end - game.Host.Clock.GetUtcNow().LocalDateTime, TimeSpan.FromMinutes(119), TimeSpan.FromHours(2));
+        if (isTaken)
+        {
+            game.Press(card);
+            Assert.Equal(gift.Rewards.Select(reward => reward.Amount), [game.Manager.DidudazRVTickets, game.Manager.HealPotions, game.Manager.Meat]);
+        }
+
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.Restart(away: TimeSpan.FromHours(hoursAway));
+            OpenShopAt(game, "gift-meat");
+            Assert.DoesNotContain("Special offer", game.The<ShopDialog>().Node.Texts);
+            Assert.False(Offer(game, "welcome-gift").TryPurchase());
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_offer_pays_once_and_only_for_a_rewarded_video(bool rewarded)
+    {
+        using var game = MenuSteps.Midgame();
+        var offer = Offer(game, "video-mutagen");
+        var failures = 0;
+        offer.OnPurchaseFailed += _ => failures++;
+        game.Tap(OpenShopAt(game, "video-mutagen"));
+        Assert.False(offer.TryPurchase());
+        game.FinishVideo(rewarded);
+
+        Assert.Equal(rewarded ? (offer.Rewards[0].Amount, 0) : (0, 1), (game.Manager.Mutagen, failures));
+        Assert.Equal((!rewarded, !rewarded), (offer.CanBeBought, game.The<ShopDialog>().Active));
+        Assert.True(game.Manager.GamePaused);
+    }
+
+    [Fact]
+    public void Without_a_video_the_offer_fails_and_says_so()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var card = OpenShopAt(game, "video-meat");
+        game.Press(card);
+
+        Assert.Contains(Localization.Current["ShopNoVideo"], card.Texts);
+        Assert.Contains(game.Logged, entry => entry.Message == "RV not available. Cannot purchase video-meat");
+        Assert.Equal(0, game.Manager.Meat);
+    }
+
+    [Fact]
+    public void A_close_refused_during_the_show_leaves_the_shop_paused_and_working()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var shop = game.The<ShopDialog>();
+        shop.ShowDialog();
+        shop.HideDialog();
+        game.Settle();
+        Assert.True(game.Manager.GamePaused);
+
+        game.Press(shop.Node.Buttons("gift-ticket").Single());
+        Assert.False(shop.Active);
+        Assert.True(game.Manager.DidudazRVTickets > 0);
+    }
+
+    [Fact]
+    public void Experience_granted_over_a_paused_screen_brings_its_mutation_after_the_screen_is_left()
+    {
+        using var game = MenuSteps.Midgame(videos: false, save: data => data.player.mutationBranches[0].experience = 449);
+        var screen = game.GoTo<ArachnariumScreen>();
+        Assert.True(Offer(game, "gift-experience").TryPurchase());
+        game.Settle();
+        game.Press(game.The<RewardDialog>().OkButton);
+        game.Press(screen.BackButton);
+
+        game.ChooseBranch(1);
+        game.RunUntil(() => game.Manager.ScreenManager.IsGameScreenReady && !game.Manager.GamePaused);
+        Assert.Equal(2, game.Manager.Mutations.CurrentBranch.Id);
+    }
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(2, 10)]
+    [InlineData(3, 20)]
+    [InlineData(4, 20)]
+    public void A_growing_reward_takes_the_amount_of_the_last_level_reached(int level, int amount)
+    {
+        using var game = GameRun.At(1, 2, level);
+        var reward = new RewardDataLevelBasedAmount(game.Manager.PlayerModel, [new(2, 10), new(3, 20), new(9, 40)])
+        {
+            RewardName = "Meat",
+            Image = Icons.Meat,
+            RewardProvider = new RewardProviderMeatData(),
+        };
+        Assert.Equal(amount, reward.Amount);
+    }
+
+    private static ProductData Offer(GameRun game, string id) =>
+        game.Manager.PurchaseWrapper.Products.Single(product => product.ProductID == id);
+
+    private static Button OpenShopAt(GameRun game, string id)
+    {
+        game.Settle();
+        game.Press(game.Manager.OpenShopButtonWidget.Button);
+        return game.The<ShopDialog>().Node.Buttons(id).Single();
+    }
+}
