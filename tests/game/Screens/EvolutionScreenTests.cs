@@ -5,14 +5,21 @@ public class EvolutionScreenTests
     [Fact]
     public void At_the_root_only_the_steps_reached_are_shown_and_no_switch_is_offered()
     {
-        using var game = MenuSteps.Midgame(videos: false, save: data => data.player.mutationBranches[0] = new() { level = 2, experience = 50 });
+        using var game = MenuSteps.Midgame(
+            videos: false,
+            save: data =>
+                data.player.mutationBranches[0] = new() { level = 2, experience = MenuSteps.Threshold(0, 1) + 9 }
+        );
         var screen = game.GoTo<EvolutionScreen>();
         var steps = screen.MutationBranches.SelectMany(row => row.Levels).ToList();
 
         Assert.Equal(steps[..2], steps.Where(step => step.Icon.ActiveInHierarchy));
         Assert.Equal(steps[1], steps.Single(step => step.LevelProgress.ActiveSelf));
-        var (min, max) = (game.Manager.Mutations.MinLevelExperience, game.Manager.Mutations.CurrentBranch.MaxLevelExperience);
-        Assert.Equal((50f - min) / (max - min), steps[1].LevelProgress.Value, 0.001f);
+        Assert.Equal(
+            9f / (MenuSteps.Threshold(0, 2) - MenuSteps.Threshold(0, 1)),
+            steps[1].LevelProgress.Value,
+            0.001f
+        );
         Assert.Empty(screen.Node.Buttons("Switch branch"));
     }
 

@@ -13,10 +13,13 @@ internal static class MenuSteps
             data =>
             {
                 (data.quest.blockID, data.quest.questID) = (5, 2);
-                data.player.mutationBranches[0] = new() { level = 4, experience = 200 };
+                data.player.mutationBranches[0] = new() { level = 4, experience = Threshold(0, 3) };
                 (data.currency.meat, data.currency.mutagen) = (meat, mutagen);
                 data.nest.ovipositor.isLocked = false;
-                data.nest.eggs = [.. Enumerable.Range(0, 6).Select(id => new NestData.EggData { id = id, locked = id > 1 })];
+                data.nest.eggs =
+                [
+                    .. Enumerable.Range(0, 6).Select(id => new NestData.EggData { id = id, locked = id > 1 }),
+                ];
                 save?.Invoke(data);
             },
             sdk: new() { IsInternetReachable = () => videos }
@@ -27,15 +30,34 @@ internal static class MenuSteps
         return game;
     }
 
+    /// <summary>The experience at which a branch's level ends.</summary>
+    public static int Threshold(int branch, int level) =>
+        PlayerTables.Branches()[branch].Branch.GetLevelExperience(level);
+
     /// <summary>The root branch finished, with the venom branch at that level and the spikes barely begun.</summary>
     public static void Mutated(SaveData data, int level)
     {
         data.player.currentBranchId = 1;
         data.player.mutationBranches =
         [
-            new() { id = 0, level = 4, experience = 450 },
-            new() { id = 1, level = level - 5, experience = 450 },
-            new() { id = 2, level = 0, experience = 500 },
+            new()
+            {
+                id = 0,
+                level = 4,
+                experience = Threshold(0, 4),
+            },
+            new()
+            {
+                id = 1,
+                level = level - 5,
+                experience = Threshold(1, level - 5) - 1,
+            },
+            new()
+            {
+                id = 2,
+                level = 0,
+                experience = Threshold(0, 4),
+            },
         ];
     }
 
@@ -63,18 +85,6 @@ internal static class MenuSteps
         public void Press(Element control)
         {
             game.Tap(control);
-            game.Settle();
-        }
-
-        /// <summary>Two taps, with no time between them for a video's page to come up.</summary>
-        public void DoubleTap(Element control)
-        {
-            var point = control.Bounds.Center;
-            for (var tap = 0; tap < 2; tap++)
-            {
-                game.Host.Input.Press(point);
-                game.Host.Input.Release();
-            }
             game.Settle();
         }
 

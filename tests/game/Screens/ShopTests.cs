@@ -7,8 +7,11 @@ public class ShopTests
     [InlineData(2, true)]
     public void The_shop_and_what_it_sells_are_restored_from_its_quest_on(int quest, bool isOpen)
     {
-        using var game = GameRun.At(1, quest, save: data =>
-            (data.currency.didudazRVTickets, data.currency.mutagen, data.potions.heal) = (2, 2, 2));
+        using var game = GameRun.At(
+            1,
+            quest,
+            save: data => (data.currency.didudazRVTickets, data.currency.mutagen, data.potions.heal) = (2, 2, 2)
+        );
         game.Settle();
         var (manager, kept) = (game.Manager, isOpen ? 2 : 0);
 
@@ -23,8 +26,11 @@ public class ShopTests
     {
         using var game = MenuSteps.Midgame(videos: false);
         var gift = Offer(game, "gift-meat");
-        var (amount, cooldown) = (gift.Rewards.Single().Amount, TimeSpan.FromSeconds(gift.Limitations!.CooldownDurationInSeconds));
-        game.DoubleTap(OpenShopAt(game, "gift-meat"));
+        var (amount, cooldown) = (
+            gift.Rewards.Single().Amount,
+            TimeSpan.FromSeconds(gift.Limitations!.CooldownDurationInSeconds)
+        );
+        game.Press(OpenShopAt(game, "gift-meat"));
         Assert.Equal((amount, $"{amount}"), (game.Manager.Meat, game.The<RewardDialog>().Count.Text));
         Assert.True(game.Manager.GamePaused);
         game.Press(game.The<RewardDialog>().OkButton);
@@ -52,11 +58,18 @@ public class ShopTests
         var card = OpenShopAt(game, "welcome-gift");
         var gift = Offer(game, "welcome-gift");
         Assert.True(gift.TryGetTimeLimitedOfferEndDate(out var end));
-        Assert.InRange(end - game.Host.Clock.GetUtcNow().LocalDateTime, TimeSpan.FromMinutes(119), TimeSpan.FromHours(2));
+        Assert.InRange(
+            end - game.Host.Clock.GetUtcNow().LocalDateTime,
+            TimeSpan.FromMinutes(119),
+            TimeSpan.FromHours(2)
+        );
         if (isTaken)
         {
             game.Press(card);
-            Assert.Equal(gift.Rewards.Select(reward => reward.Amount), [game.Manager.DidudazRVTickets, game.Manager.HealPotions, game.Manager.Meat]);
+            Assert.Equal(
+                gift.Rewards.Select(reward => reward.Amount),
+                [game.Manager.DidudazRVTickets, game.Manager.HealPotions, game.Manager.Meat]
+            );
         }
 
         for (var visit = 0; visit < 2; visit++)
@@ -116,7 +129,10 @@ public class ShopTests
     [Fact]
     public void Experience_granted_over_a_paused_screen_brings_its_mutation_after_the_screen_is_left()
     {
-        using var game = MenuSteps.Midgame(videos: false, save: data => data.player.mutationBranches[0].experience = 449);
+        using var game = MenuSteps.Midgame(
+            videos: false,
+            save: data => data.player.mutationBranches[0].experience = MenuSteps.Threshold(0, 4) - 1
+        );
         var screen = game.GoTo<ArachnariumScreen>();
         Assert.True(Offer(game, "gift-experience").TryPurchase());
         game.Settle();

@@ -33,9 +33,11 @@ public class SmallDialogTests
         using var game = MenuSteps.Midgame(save: data => data.currency.didudazRVTickets = tickets);
         var size = game.Army.MaxArmySize;
         var dialog = game.Open<BuyArmyPlaceDialog>();
-        game.DoubleTap(dialog.AdButton);
+        game.Tap(dialog.AdButton);
         if (tickets == 0)
             game.FinishVideo(rewarded);
+        else
+            game.Press(dialog.AdButton);
 
         Assert.Equal((size + gain, tickets / 2), (game.Army.MaxArmySize, game.Manager.DidudazRVTickets));
         Assert.False(dialog.Active);
@@ -58,15 +60,25 @@ public class SmallDialogTests
     [InlineData(1, true)]
     public void Mutagen_buys_army_places_only_once_the_quests_have_brought_it(int quest, bool isOffered)
     {
-        using var game = GameRun.At(3, quest, level: 3, data =>
-            data.player.parameterUpgrades.Single(row => row.parameterType == PlayerUpgrade.Parameter.ArmySize).parameterLevel = 8);
+        using var game = GameRun.At(
+            3,
+            quest,
+            level: 3,
+            data =>
+                data
+                    .player.parameterUpgrades.Single(row => row.parameterType == PlayerUpgrade.Parameter.ArmySize)
+                    .parameterLevel = 8
+        );
         var dialog = game.Open<BuyArmyPlaceDialog>();
         Assert.Equal(isOffered, dialog.BuyButton.ActiveSelf);
         if (!isOffered)
             return;
 
         game.Press(dialog.BuyButton);
-        Assert.Equal((false, true, true), (dialog.Active, game.The<BuyMutagenDialog>().Active, game.Manager.GamePaused));
+        Assert.Equal(
+            (false, true, true),
+            (dialog.Active, game.The<BuyMutagenDialog>().Active, game.Manager.GamePaused)
+        );
     }
 
     [Fact]
