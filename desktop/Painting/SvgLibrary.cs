@@ -18,6 +18,15 @@ internal static class SvgLibrary
             ? picture
             : throw new ContentException(FileOf(name), "it draws nothing");
 
+    /// <summary>Parses every drawing on a worker thread, so that none stalls the frame that first shows it.</summary>
+    public static Task Preload() =>
+        Task.Run(() =>
+        {
+            var folder = Content.PathOf("Sprites");
+            foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories))
+                Get(Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/'));
+        });
+
     private static string FileOf(string name) => $"Sprites/{name}.svg";
 
     private static SKSvg Parse(string file)

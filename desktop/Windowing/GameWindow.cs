@@ -1,3 +1,4 @@
+using Broodkeeper.Scenes;
 using SkiaSharp;
 
 namespace Broodkeeper.Desktop;
@@ -8,6 +9,7 @@ public sealed class GameWindow : IDisposable
     private const float MonitorShare = 0.88f;
     private static readonly WindowSize Smallest = new(180, 320);
 
+    private readonly Task _preloading;
     private readonly FrameRenderer _renderer;
 
     /// <summary>Opens at the given size, or else as tall as suits the monitor.</summary>
@@ -15,6 +17,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(WindowSize? size = null)
     {
         Display.Require();
+        _preloading = SvgLibrary.Preload();
         LibraryLog.Listen();
         Raylib.SetConfigFlags(
             Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow
@@ -25,6 +28,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        SetIcon(Icons.Spider);
         if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
@@ -45,8 +49,11 @@ public sealed class GameWindow : IDisposable
     private static PixelBox Picture => PixelBox.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Shows the running host as it is now.</summary>
+    /// <exception cref="ContentException">A sprite or the font is broken.</exception>
     public void Draw()
     {
+        if (_preloading.Exception?.InnerException is ContentException broken)
+            throw broken;
         _renderer.Draw(Picture);
         Raylib.SwapScreenBuffer();
     }
@@ -80,6 +87,18 @@ public sealed class GameWindow : IDisposable
     public void IgnoreEvents() => Raylib.PollInputEvents();
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static unsafe void SetIcon(Sprite sprite)
+    {
+        const int side = 128;
+        var drawing = SvgLibrary.Get(sprite.Name);
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(side / drawing.CullRect.Width);
+        canvas.DrawPicture(drawing);
+        Raylib.SetWindowIcon(new Rl.Image { Data = (void*)bitmap.GetPixels(), Width = side, Height = side, Mipmaps = 1, Format = Rl.PixelFormat.UncompressedR8G8B8A8 });
+    }
 
     private static void FitMonitor()
     {

@@ -1,0 +1,124 @@
+using static Broodkeeper.Tests.VirtualDisplay;
+
+namespace Broodkeeper.Tests;
+
+/// <summary>The built program, in a real window.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private const string SaveKey = "PrefsSaves";
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Broodkeeper");
+
+    private readonly VirtualDisplay _display = new();
+    private readonly TempFolder _folder = new();
+
+    private bool IsSaved => File.Exists(_folder["prefs.json"]) && File.ReadAllText(_folder["prefs.json"]).Contains(SaveKey);
+
+    [Fact]
+    public void A_player_walks_out_of_the_nest_in_a_wide_window_and_closing_it_saves()
+    {
+        using var game = Play();
+        Assert.Equal(1, _display.Share(..300, (r, g, b) => r + g + b < 90));
+
+        using (var second = Start())
+            AssertRefused(second, "already running");
+
+        _display.Xdotool("mousemove 500 480 mousedown 1 sleep 0.3 mousemove 420 480");
+        Until(() => _display.Share(320..680, IsGrass) > 0.45f);
+        _display.Xdotool("mouseup 1");
+        Assert.False(IsSaved);
+
+        _display.CloseWindow();
+        AssertEndsWell(game);
+    }
+
+    [Fact]
+    public void Losing_the_focus_saves()
+    {
+        using var game = Play();
+        _display.Xdotool("search --name Broodkeeper windowfocus sleep 0.3");
+        Assert.False(IsSaved);
+
+        _display.TakeFocusAway();
+        Until(() => IsSaved);
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_saves_and_ends_the_game(string signal)
+    {
+        using var game = Play();
+        game.Signal(signal);
+        AssertEndsWell(game);
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", "--fullscreen")]
+    [InlineData("--size 540", "WxH")]
+    [InlineData("--size 0x960", "WxH")]
+    [InlineData("--data-dir /dev/null/saves", "/dev/null/saves")]
+    public void A_bad_command_line_gets_one_plain_message(string arguments, string mention)
+    {
+        using var game = new Child(Program, _display.Name, arguments.Split(' '));
+        AssertRefused(game, mention);
+    }
+
+    [Theory]
+    [InlineData(null, "DISPLAY")]
+    [InlineData(":4711", ":4711")]
+    public void A_missing_or_dead_display_gets_one_plain_message(string? display, string mention)
+    {
+        using var game = new Child(Program, display, "--data-dir", _folder.Path);
+        AssertRefused(game, mention);
+    }
+
+    [Theory]
+    [InlineData("Data/reward-ads.json", """{ "Misspelt": 1 }""", "Misspelt")]
+    [InlineData("Sprites/Icons/meat.svg", "<svg", "meat.svg")]
+    [InlineData("Fonts/Nunito-ExtraBold.ttf", "", "Nunito")]
+    public void Broken_content_is_named_in_one_plain_message(string file, string text, string mention)
+    {
+        using (var copy = new Child("cp", null, "-r", AppContext.BaseDirectory, _folder["copy"]))
+            copy.WaitForExit();
+        File.WriteAllText(_folder[$"copy/Content/{file}"], text);
+
+        using var game = Start(_folder["copy/Broodkeeper"]);
+        Assert.Contains(file, AssertRefused(game, mention));
+    }
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _folder.Dispose();
+    }
+
+    private static bool IsGrass(int r, int g, int b) => g > r + 20 && g > b + 50;
+
+    private static string AssertRefused(Child game, string mention)
+    {
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Contains(mention, Assert.Single(errors));
+        Assert.InRange(exitCode, 1, 2);
+        return errors[0];
+    }
+
+    private Child Start(string? program = null) => new(program ?? Program, _display.Name, "--data-dir", _folder.Path);
+
+    /// <summary>Starts the game and waits for the loading screen to give way to the nest, with the meadow above it.</summary>
+    private Child Play()
+    {
+        var game = Start();
+        _display.FillWithWindow();
+        Until(() => _display.Share(320..680, IsGrass) > 0.05f && _display.Share(..300, IsGrass) == 0);
+        _display.Xdotool("sleep 0.5");
+        return game;
+    }
+
+    private void AssertEndsWell(Child game)
+    {
+        var (exitCode, errors) = game.WaitForExit();
+        Assert.Empty(errors);
+        Assert.Equal(0, exitCode);
+        Assert.True(IsSaved);
+    }
+}
