@@ -11,7 +11,8 @@ public sealed class ProgramTests : IDisposable
     private readonly VirtualDisplay _display = new();
     private readonly TempFolder _folder = new();
 
-    private bool IsSaved => File.Exists(_folder["prefs.json"]) && File.ReadAllText(_folder["prefs.json"]).Contains(SaveKey);
+    private bool IsSaved =>
+        File.Exists(_folder["prefs.json"]) && File.ReadAllText(_folder["prefs.json"]).Contains(SaveKey);
 
     [Fact]
     public void A_player_walks_out_of_the_nest_in_a_wide_window_and_closing_it_saves()
@@ -92,7 +93,7 @@ public sealed class ProgramTests : IDisposable
         _folder.Dispose();
     }
 
-    private static bool IsGrass(int r, int g, int b) => g > r + 20 && g > b + 50;
+    private static bool IsGrass(int r, int g, int b) => g is > 140 and < 205 && g > r + 30 && g > b + 60;
 
     private static string AssertRefused(Child game, string mention)
     {
