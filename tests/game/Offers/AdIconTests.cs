@@ -1,0 +1,64 @@
+namespace Broodkeeper.Tests;
+
+public sealed class AdIconTests
+{
+    [Theory]
+    [InlineData(OfferSteps.Grant, 12)]
+    [InlineData(OfferSteps.Close, 0)]
+    [InlineData(OfferSteps.Fail, 0)]
+    [InlineData("ticket", 12)]
+    public void An_offer_pays_once_or_not_at_all_and_the_next_comes_a_minute_later(string outcome, int meat)
+    {
+        using var game = GameRun.At(1, 2).Quiet();
+        var icon = game.GameScreen.AdIcon;
+        List<(RewardAdType, int)> paid = [];
+        game.Manager.RewardAdsWrapper.OnGenerateReward += (type, count) => paid.Add((type, count));
+        game.Manager.ChangeDidudazRVTickets(outcome == "ticket" ? 1 : 0);
+        game.RunUntil(() => icon.IsActive);
+
+        game.Tap(icon.Button);
+        if (outcome != "ticket")
+            game.EndAd(outcome);
+        if (meat > 0)
+            game.AcceptReward();
+
+        Assert.Equal(meat > 0 ? [(RewardAdType.MeatIcon, meat)] : [], paid);
+        Assert.Equal((false, 0), (game.Manager.GamePaused, game.Manager.DidudazRVTickets));
+        Assert.Equal(60.3, game.Await(() => icon.IsActive, 70), 0.3);
+    }
+
+    [Fact]
+    public void Untouched_offers_take_turns_and_skipping_the_last_wraps_round()
+    {
+        using var game = GameRun.At(2, 2, level: 2).Quiet();
+        var icon = game.GameScreen.AdIcon;
+        List<Sprite?> offered = [];
+
+        for (var turn = 0; turn < 8; turn++)
+        {
+            game.RunUntil(() => icon.IsActive, 70);
+            offered.Add(icon.Icon.Sprite);
+            Assert.Equal(10, game.Await(() => !icon.IsActive, 11), 0.1);
+        }
+
+        Assert.Equal([Icons.MeatPile, Icons.PotionPair], offered.Distinct());
+        Assert.Contains((Icons.MeatPile, Icons.MeatPile), offered.Zip(offered.Skip(1)));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Nothing_is_offered_before_meat_is_known_or_without_a_video(int quest, bool isOnline)
+    {
+        using var game = new GameRun(
+            data => (data.quest.blockID, data.quest.questID) = (1, quest),
+            sdk: new() { IsInternetReachable = () => isOnline }
+        ).Quiet();
+
+        for (var second = 0; second < 50; second++)
+        {
+            game.Run(1);
+            Assert.False(game.GameScreen.AdIcon.IsActive);
+        }
+    }
+}

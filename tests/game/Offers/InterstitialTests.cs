@@ -1,0 +1,90 @@
+namespace Broodkeeper.Tests;
+
+public sealed class InterstitialTests
+{
+    [Theory]
+    [InlineData(OfferSteps.Close)]
+    [InlineData(OfferSteps.Fail)]
+    public void A_due_interstitial_waits_for_an_action_counts_down_and_gives_the_game_back(string outcome)
+    {
+        using var game = Start(firstTimer: 20);
+        var (events, countdown) = (game.Manager.EventsManager, game.The<InterstitialTimerDialog>());
+        events.FillBarn();
+        game.Run(30);
+        Assert.False(countdown.Active);
+
+        events.FillBarn();
+        game.Run(1.5f);
+        events.FillHole();
+        Assert.Equal(("Ad break in 3", false), (countdown.TimerLabel.Text, game.Manager.GamePaused));
+        game.EndAd(outcome);
+        Assert.False(game.Manager.GamePaused);
+
+        game.Run(135);
+        events.PlantEgg();
+        Assert.False(countdown.Active || game.IsAdShowing);
+        game.Run(6);
+        events.PlantEgg();
+        Assert.True(countdown.Active);
+    }
+
+    [Fact]
+    public void A_reward_during_the_countdown_cancels_the_ad_and_buys_a_longer_rest()
+    {
+        using var game = Start(firstTimer: 1);
+        var countdown = game.The<InterstitialTimerDialog>();
+        game.Manager.EventsManager.FillBarn();
+        Assert.True(countdown.Active);
+
+        game.Manager.ChangeDidudazRVTickets(1);
+        game.Manager.RewardAdsWrapper.ShowRewardedVideoAd(RewardAdType.MeatUpgrade);
+        game.Run(195);
+        game.Manager.EventsManager.FillBarn();
+
+        Assert.False(countdown.Active || game.IsAdShowing);
+    }
+
+    [Theory]
+    [InlineData(4, 1, false, true)]
+    [InlineData(4, 2, false, false)]
+    [InlineData(3, 0, false, false)]
+    [InlineData(4, 1, true, false)]
+    public void Only_a_seasoned_player_who_shuns_videos_gets_them_by_the_clock(
+        int level,
+        int watched,
+        bool isRemoved,
+        bool shows
+    )
+    {
+        using var game = Start(firstTimer: 0, level, watched, isRemoved);
+
+        game.Run(145);
+
+        Assert.Equal(shows, game.IsAdShowing);
+    }
+
+    [Fact]
+    public void The_first_countdown_stands_still_in_a_pause_and_survives_a_restart()
+    {
+        using var game = Start(firstTimer: 100);
+        game.Run(26);
+        game.Manager.PauseGame(true);
+        game.Run(20);
+
+        game.Restart();
+
+        var kept = Json.Read<InterstitialController.Data>(game.Host.Prefs.GetString(InterstitialController.SaveKey));
+        Assert.Equal(70, kept?.FirstTimer ?? 0, 1f);
+    }
+
+    private static GameRun Start(float firstTimer, int level = 1, int watched = 0, bool isRemoved = false) =>
+        new GameRun(
+            data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, level),
+            prepare: test =>
+            {
+                var data = new InterstitialController.Data { FirstTimer = firstTimer, RewardAdWatched = watched };
+                test.Host.Prefs.SetString(InterstitialController.SaveKey, Json.Write(data));
+                test.Host.Prefs.SetInt(InterstitialController.AdsRemovedKey, isRemoved ? 1 : 0);
+            }
+        ).Quiet();
+}

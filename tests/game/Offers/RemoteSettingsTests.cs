@@ -1,0 +1,86 @@
+namespace Broodkeeper.Tests;
+
+public sealed class RemoteSettingsTests
+{
+    private const string DoubleMeat =
+        """{"enabled":true,"showRetryDelay":5,"activeTime":60,"hiddenTime":240,"meatBonus":3,"meatBonusDuration":90}""";
+
+    [Fact]
+    public void A_servers_values_change_the_running_game_and_are_kept_for_the_next_start()
+    {
+        using var server = Serve(DoubleMeat);
+        using var game = Play(server);
+
+        Assert.Equal(9, HoleOfferTests.MeatOfACocoon(game.Quiet()));
+        Assert.Equal(new HoleAdData(true, 240, 60, 5, 3, 90), game.Manager.RewardAdsWrapper.HoleAdData);
+        Assert.Equal(
+            """{"Enabled":true,"HoleInterval":240,"HoleDuration":60,"HoleWaiterDelay":5,"MeatBonus":3,"MeatBonusDuration":90}""",
+            game.Host.Prefs.GetString("holeAdData-saves")
+        );
+        Assert.Contains("\"DefaultTimer\":33,", game.Host.Prefs.GetString(InterstitialWrapper.SaveKey));
+
+        server.Dispose();
+        game.Restart();
+        Assert.Equal(3, game.Manager.RewardAdsWrapper.HoleAdData.MeatBonus);
+    }
+
+    [Fact]
+    public void An_unreadable_offer_leaves_every_setting_alone_and_the_game_goes_on()
+    {
+        using var server = Serve("{ not JSON");
+        using var game = Play(server);
+
+        game.RunUntil(() => game.The<CohortixController>().Initialized, seconds: 4);
+
+        Assert.Equal(5, HoleOfferTests.MeatOfACocoon(game.Quiet()));
+        Assert.Contains("\"DefaultTimer\":140,", game.Host.Prefs.GetString(InterstitialWrapper.SaveKey));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("double-meat settings cannot be read"));
+    }
+
+    [Fact]
+    public void The_authored_settings_equal_the_remote_defaults()
+    {
+        using var game = new GameRun();
+        game.RunUntil(() => TarvoGames.Corvane.Config.Initialized);
+        game.Step(2);
+
+        Assert.Equal(game.Manager.RewardAdsWrapper.DefaultHoleAdData, game.Manager.RewardAdsWrapper.HoleAdData);
+        Assert.Equal(
+            Json.Write(new InterstitialWrapper(new AdEventJournal()).DefaultData),
+            game.Host.Prefs.GetString(InterstitialWrapper.SaveKey)
+        );
+    }
+
+    private static LoopbackServer Serve(string doubleMeat)
+    {
+        var conf = new
+        {
+            RESOURCE_MEAT_PER_COCOON = 9,
+            TIMER_INTERSTITAL_SECONDS = 33,
+            DOUBLEMEATADS = doubleMeat,
+        };
+        return new(_ => (200, Json.Write(new { config = new { config_hash = "tested", conf } })));
+    }
+
+    private static GameRun Play(LoopbackServer server)
+    {
+        var game = new GameRun(
+            data => (data.quest.blockID, data.quest.questID) = (1, 3),
+            sdk: new() { LiveOpsHost = server.Address }
+        );
+
+        // The game runs faster than the network, so wait in real time.
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () =>
+                {
+                    game.Host.Step(0);
+                    return TarvoGames.Corvane.Config.Initialized;
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
+        game.Step(2);
+        return game;
+    }
+}
