@@ -6,6 +6,9 @@ internal static class BarnBuilder
     /// <summary>From a cocoon's middle to its end.</summary>
     private const float HalfLength = 1.1f;
 
+    /// <summary>Leaves dark gaps between the cocoons of a full barn, so that each can be told.</summary>
+    private const float Scale = 0.82f;
+
     public static Barn Build(Node nest)
     {
         var site = nest.Site("Barn", NestLayout.Barn);
@@ -17,7 +20,8 @@ internal static class BarnBuilder
 
     private static BarnCocoon BuildPlace(Node barn, Vector3 position)
     {
-        var place = barn.AddChild("Place", position + Vector3.Up * HalfLength);
+        var place = barn.AddChild("Place", position + Vector3.Up * HalfLength * Scale);
+        place.LocalScale = new Vector3(Scale);
         return place.Add(
             new BarnCocoon
             {

@@ -49,7 +49,7 @@ internal static class NestParts
             parent.Add(
                 new StructureFire
                 {
-                    Particle = Effects.Fire(parent.AddChild("Flames", Vector3.Up * height), 1.6f).Node,
+                    Particle = Effects.Fire(parent.AddChild("Flames", new Vector3(0, height, -0.7f)), 2.3f).Node,
                     ReflectionPlane = Effects.FireGlow(parent, 3).Node,
                     Damage = table.FireDamage,
                     Interval = table.FireInterval,
