@@ -62,7 +62,7 @@ public static class WorldLayout
     public static Vector3 Watchman { get; } = At(203, 51);
 
     /// <summary>Civilians walk straight from any one to any other, so these keep to one side of the nest.</summary>
-    public static IReadOnlyList<Vector3> CivilWaypoints { get; } = Ring(9, i => At(330 + 15 * i, i % 2 == 0 ? 28 : 31));
+    public static IReadOnlyList<Vector3> CivilWaypoints { get; } = Ring(9, i => At(330 + 15 * i, i % 2 == 0 ? 31 : 28));
 
     /// <summary>The raiders' home. It lies inside the meadow because they come before the desert opens.</summary>
     public static Vector3 RaiderBurrow { get; } = At(255, 49);

@@ -45,8 +45,8 @@ public sealed class ArmyTests
     public void A_spider_that_dies_burning_runs_off_in_flames_before_it_falls()
     {
         using var game = GameRun.At(1, 0).Quiet();
-        var spider = game.Place(SpiderType.Warrior, Vector3.Zero);
-        var torch = game.Place(HumanType.TorchBearer, Vector3.Right * 2);
+        var spider = game.Place(SpiderType.Warrior, Staging.Field);
+        var torch = game.Place(HumanType.TorchBearer, Staging.Field + Vector3.Right * 2);
         game.RunUntil(() => spider.IsBurning, 2);
         torch.Slay();
 
