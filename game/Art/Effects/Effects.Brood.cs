@@ -199,28 +199,28 @@ public static partial class Effects
             Wave with
             {
                 Life = 0.5f,
-                Size = (4.5f, 4.5f),
+                Size = (7, 7),
                 Color = Tint(0xe2ffb0),
             },
             Chip with
             {
                 Count = 10,
-                Life = 0.7f,
-                Origin = Above(0.8f),
+                Life = 0.9f,
+                Origin = Above(1.3f),
                 Radius = (0.2f, 0.4f),
-                Speed = (4, 7),
+                Speed = (5, 9),
                 Elevation = (35, 75),
-                Size = (0.35f, 0.6f),
+                Size = (0.55f, 0.9f),
                 Color = Tint(0xf6eeff),
             },
             Drop with
             {
                 Count = 9,
-                Life = 0.6f,
-                Origin = Above(0.7f),
-                Speed = (3, 6),
+                Life = 0.8f,
+                Origin = Above(1.2f),
+                Speed = (4, 8),
                 Elevation = (30, 80),
-                Size = (0.22f, 0.4f),
+                Size = (0.35f, 0.55f),
                 Color = Fade(0xc8ff4a, 0x58c21f),
             }
         );

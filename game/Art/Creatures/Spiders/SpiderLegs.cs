@@ -19,11 +19,11 @@ public sealed record SpiderLegs(Mesh Thigh, Mesh Shin, TwoBoneChain Bones, float
         var (knee, ankle) = (Vector3.UnitZ * bones.Upper, new Vector3(0, 0.04f, bones.Lower * 0.55f));
         return new SpiderLegs(
             new(b =>
-                b.Paint(dark, light, 0.1f)
+                b.Paint(dark, light, 0.25f)
                     .Tube([(knee * -0.4f, 0), (knee * 0.92f, thickness * 1.3f), (knee * 1.25f, 0)], 3)
             ),
             new(b =>
-                b.Paint(dark, light, 0.1f)
+                b.Paint(dark, light, 0.25f)
                     .Limb(default, ankle, thickness * 1.05f, thickness * 0.9f, 3, capped: false)
                     .Paint(foot, 0.2f)
                     .Limb(ankle, new(0, 0, bones.Lower), thickness * 0.9f, 0, 3, capped: false)

@@ -84,7 +84,7 @@ public static class SpiderShapes
                 )
             ),
             Jaw = Fang(new(0.14f, -0.02f, 0.42f), 0.56f),
-            Legs = SpiderLegs.Plain(Plum, Violet, Magenta, 0.09f, 1.25f),
+            Legs = SpiderLegs.Plain(Violet * 0.8f, Violet * 1.1f, Magenta, 0.09f, 1.25f),
         };
 
     private static SpiderShape Knight() =>
@@ -146,7 +146,7 @@ public static class SpiderShapes
                 b.Paint(Color.Hex(0x1f7a2a)).Disc(new(0, 1, 0.14f), 0.17f, 5, new(50, 0, 0));
             }),
             Jaw = Fang(new(0.1f, -0.04f, 0.4f), 0.2f),
-            Legs = SpiderLegs.Plain(Plum, Violet, Lilac, 0.08f),
+            Legs = SpiderLegs.Plain(Violet * 0.8f, Violet * 1.1f, Lilac, 0.08f),
         };
 
     private static SpiderShape Worker() =>
@@ -171,7 +171,7 @@ public static class SpiderShapes
                     .Lathe(new(0, 0.6f, -0.42f), [(0.39f, 0), (0.26f, 0.22f), (0, 0.3f)], 5, capped: false);
             }),
             Jaw = Fang(new(0.13f, -0.06f, 0.44f), 0.2f),
-            Legs = SpiderLegs.Plain(Plum, Violet, Amber, 0.09f, 1.1f),
+            Legs = SpiderLegs.Plain(Violet * 0.8f, Violet * 1.1f, Amber, 0.09f, 1.1f),
         };
 
     private static SpiderShape Warlord() =>
