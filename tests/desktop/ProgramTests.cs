@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using static Broodkeeper.Tests.VirtualDisplay;
 
 namespace Broodkeeper.Tests;
@@ -10,9 +11,12 @@ public sealed class ProgramTests : IDisposable
 
     private readonly VirtualDisplay _display = new();
     private readonly TempFolder _folder = new();
+    private string? _saveAtStart;
 
-    private bool IsSaved =>
-        File.Exists(_folder["prefs.json"]) && File.ReadAllText(_folder["prefs.json"]).Contains(SaveKey);
+    private string? Save =>
+        File.Exists(_folder["prefs.json"]) ? (string?)JObject.Parse(File.ReadAllText(_folder["prefs.json"]))[SaveKey] : null;
+
+    private bool IsSaved => Save != _saveAtStart;
 
     [Fact]
     public void A_player_walks_out_of_the_nest_in_a_wide_window_and_closing_it_saves()
@@ -112,6 +116,7 @@ public sealed class ProgramTests : IDisposable
         _display.FillWithWindow();
         Until(() => _display.Share(320..680, IsGrass) > 0.05f && _display.Share(..300, IsGrass) == 0);
         _display.Xdotool("sleep 0.5");
+        _saveAtStart = Save;
         return game;
     }
 
