@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Everything that CI checks: formatting, a build with warnings as errors, and every test, the real window's included.
+# With --cloud it also tests the cloud-saves tool against a real server, which it installs.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
@@ -60,5 +61,12 @@ for i in "${!runs[@]}"; do
   wait "${runs[i]}" || status=$?
   count "${logs[i]}" "$status"
 done
+
+if [ "${1:-}" = --cloud ]; then
+  status=0
+  tools/cloud-saves/test-server.sh dotnet run --project tests/game --configuration Release --no-build -- \
+    -noLogo -noColor -explicit only >artifacts/logs/cloud.log 2>&1 || status=$?
+  count artifacts/logs/cloud.log "$status"
+fi
 
 [ "$failed" -eq 0 ]

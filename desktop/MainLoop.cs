@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.ExceptionServices;
+using Broodkeeper.Managers;
 
 namespace Broodkeeper.Desktop;
 
@@ -28,7 +29,8 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
             }
             if (host.Scenes.Failure is { } failure)
                 ExceptionDispatchInfo.Throw(failure);
-            if (due < _clock.Elapsed - Frame * MaxCatchUpSteps || host.IsInBackground)
+            // The stalls of loading are made up for in full, so that the loading screen keeps its time.
+            if (host.IsInBackground || (GlobalManager.HasLoaded && due < _clock.Elapsed - Frame * MaxCatchUpSteps))
                 due = _clock.Elapsed;
 
             if (!Raylib.IsWindowMinimized())

@@ -41,10 +41,12 @@ public static class Flora
 
     public static Mesh Toadstool(Color cap, float glow = 0) =>
         new(b =>
-            b.Paint(Palette.Cloth, glow * 0.4f)
-                .Limb(default, new(0, 0.42f, 0), 0.13f, 0.09f, 3, capped: false)
-                .Paint(cap * 0.85f, cap * 1.1f, glow)
-                .Lathe(new(0, 0.36f, 0), [(0.34f, 0), (0.22f, 0.19f), (0, 0.26f)], 5, capped: false)
+            b.Paint(Palette.Cloth, glow)
+                .Limb(default, new(0, 0.55f, 0), 0.13f, 0.09f, 3, capped: false)
+                .Paint(cap * 0.7f, cap * 1.1f, glow)
+                .Lathe(new(0, 0.5f, 0), [(0.33f, 0), (0.22f, 0.17f), (0, 0.24f)], 6, capped: false)
+                .Paint(Palette.Silk, glow)
+                .Around(3, (spot, _) => spot.Disc(new(0, 0.715f, 0.14f), 0.055f, 4, new(20, 0, 0)))
         );
 
     /// <summary>A tall toadstool between two small ones.</summary>

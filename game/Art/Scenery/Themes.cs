@@ -14,8 +14,8 @@ public static class Themes
     private static readonly Mesh Ambers = Rocks.Crystals(0xd9761c, 0xffe27a);
     private static readonly Mesh Fern = Flora.Fern(0x27704a, 0x6fbd58);
     private static readonly Mesh FlyAgaric = Flora.Toadstool(Color.Hex(0xe5483c));
-    private static readonly Mesh Foxfire = Flora.Toadstool(Palette.Acid * 0.9f, glow: 0.85f);
-    private static readonly Mesh Nightcap = Flora.Toadstool(Color.Hex(0xb863f0), glow: 0.7f);
+    private static readonly Mesh Foxfire = Flora.Toadstool(Palette.Acid * 0.85f, glow: 0.45f);
+    private static readonly Mesh Nightcap = Flora.Toadstool(Color.Hex(0xc468f0), glow: 0.4f);
     private static readonly Mesh Deadgrass = Flora.Tuft(0x4a394c, 0x8c7094, 0.55f);
 
     public static Mesh FoxfireClump { get; } = Flora.Clump(Foxfire);
@@ -38,7 +38,7 @@ public static class Themes
                 Flora.Flower(0xff9cc0, 0xfff3c0),
                 Flora.Flower(0x8fb8ff, 0xffffff),
             ],
-            Pebble = Rocks.Pebble(0xbdbab0),
+            Pebble = Rocks.Pebble(0xd2c7ac),
             Litter = [Small(Trees.Bush, 0.5f), Small(Trees.BerryBush, 0.55f), Small(GreyBoulder, 0.42f)],
             Standing = [Trees.Oak, Trees.Lime, Trees.Cherry, Trees.Maple],
             Hedge = [Trees.Bush, Trees.Bush, Trees.BerryBush, Trees.DarkBush, GreyBoulder],
@@ -67,7 +67,7 @@ public static class Themes
             Path = Color.Hex(0xa07c50),
             Cover = [Flora.Tuft(0x36784a, 0x74b658), Flora.Tuft(0x2f6e48, 0x4c9a55, 0.8f), Small(Fern, 0.6f)],
             Drifts = [Fern, Flora.Flower(0xa9b4ff, 0xf0f0ff), Fern, FlyAgaric],
-            Pebble = Rocks.Pebble(0x939c98),
+            Pebble = Rocks.Pebble(0xb0a28a),
             Litter =
             [
                 Trees.Stump,
@@ -85,14 +85,14 @@ public static class Themes
     public static Theme Quarry { get; } =
         new()
         {
-            Ground = Color.Hex(0xbfb59f),
-            Sunny = Color.Hex(0xd2c9b2),
-            Shady = Color.Hex(0xa9a595),
-            Wild = Color.Hex(0x969082),
-            Path = Color.Hex(0xddcba0),
+            Ground = Color.Hex(0xaca592),
+            Sunny = Color.Hex(0xc3baa2),
+            Shady = Color.Hex(0x959790),
+            Wild = Color.Hex(0x84837c),
+            Path = Color.Hex(0xcfb98c),
             Cover = [Rocks.Pebble(0xe3dccb), Rocks.Pebble(0x9d9a94), Flora.Tuft(0x8c9a5c, 0xb9c66e, 0.5f)],
             Drifts = [Flora.Tuft(0x7a9a50, 0xa6c660), Rocks.Pebble(0xefe9da), Flora.Flower(0xffd83d, 0xe8862a)],
-            Pebble = Rocks.Pebble(0xb0a898),
+            Pebble = Rocks.Pebble(0xd8cdb4),
             Litter =
             [
                 Rocks.Slab,
@@ -122,7 +122,7 @@ public static class Themes
             Path = Color.Hex(0x82766e),
             Cover = [Rocks.Pebble(0x2f3040), Rocks.Pebble(0x80869a), Flora.Tuft(0x465a62, 0x6f9690, 0.45f)],
             Drifts = [Rocks.Pebble(0x262734), Small(Sapphires, 0.4f), Rocks.Pebble(0x262734), Rocks.Pebble(0xe0b040)],
-            Pebble = Rocks.Pebble(0x5c5a66),
+            Pebble = Rocks.Pebble(0x8a8488),
             Litter = [Sapphires, Ambers, Small(DarkBoulder, 0.5f), Small(DarkBoulder, 0.65f)],
             Standing = [SapphireVein, SapphireVein, Trees.Snag],
             Hedge = [DarkBoulder, DarkBoulder, DarkBoulder, DarkBoulder, SapphireVein],
@@ -142,10 +142,15 @@ public static class Themes
             Sunny = Color.Hex(0xdf9d62),
             Shady = Color.Hex(0xbf6c46),
             Wild = Color.Hex(0xa85a3c),
-            Path = Color.Hex(0xe4b67c),
+            Path = Color.Hex(0xdcac72),
             Cover = [Rocks.Pebble(0xb25a3a), Rocks.Pebble(0xe8b07a), Flora.Tuft(0xb8813e, 0xf0d07c, 0.55f)],
-            Drifts = [Flora.Tuft(0xa8873e, 0xe6d070, 0.75f), Flora.Fern(0x4f8a68, 0x9cc48a), Rocks.Pebble(0x9c4a32)],
-            Pebble = Rocks.Pebble(0xc07850),
+            Drifts =
+            [
+                Flora.Tuft(0xa8873e, 0xe6d070, 0.75f),
+                Small(Flora.Fern(0x4f8a68, 0x9cc48a), 0.6f),
+                Rocks.Pebble(0x9c4a32),
+            ],
+            Pebble = Rocks.Pebble(0xdc9c68),
             Litter =
             [
                 Rocks.Bone,
@@ -168,13 +173,13 @@ public static class Themes
     public static Theme Nest { get; } =
         new()
         {
-            Ground = Color.Hex(0x54434f),
-            Sunny = Color.Hex(0x61505a),
-            Shady = Color.Hex(0x4a3a4b),
-            Wild = Color.Hex(0x3d2f45),
-            Path = Color.Hex(0x7f8c52),
+            Ground = Color.Hex(0x4f3f52),
+            Sunny = Color.Hex(0x5d4b5e),
+            Shady = Color.Hex(0x44354b),
+            Wild = Color.Hex(0x392b46),
+            Path = Color.Hex(0x86964e),
             Cover = [Deadgrass, Deadgrass, Rocks.Pebble(0x756578)],
-            Drifts = [Small(Foxfire, 0.6f), Deadgrass, Small(Nightcap, 0.6f), Deadgrass],
+            Drifts = [Flora.Fern(0x4a3862, 0x7a5aa0), Deadgrass, Small(Nightcap, 0.7f), Deadgrass],
             Pebble = Rocks.Pebble(0x756578),
             Litter = [Flora.Clump(Nightcap), Small(Rocks.Boulder(0x372c42, 0x75658a), 0.5f), Rocks.Bone],
             Standing = [Trees.Haunted],

@@ -30,6 +30,8 @@ public readonly record struct GroundPaint(float Depth, Color Color)
             new(edge + 0.4f * ragged, Mixed(theme => theme.Wild)),
             new(MathF.Max(path, yard) + 0.55f + 0.3f * patches, Color.Lerp(ground, worn, 0.42f)),
             new(yard, Color.Lerp(ground, worn, 0.8f)),
+            new(MathF.Min(yard - 0.7f, ragged + 0.4f * patches - 0.1f), worn * 0.97f),
+            new(MathF.Min(yard - 0.3f, -ragged - 0.5f), Color.Lerp(ground, worn, 0.55f)),
             new(path, worn),
             new(MathF.Min(path - 0.35f, -ragged - 0.15f), worn * 1.06f),
             new(0.3f * ragged - Terrain.ToField(point), Tilth),

@@ -88,8 +88,11 @@ public static class Terrain
     public static float ToUsedGround(Vector2 point)
     {
         const float burrowRadius = 4;
+        const float cageRadius = 3;
         var nearest = MathF.Min(MathF.Min(ToPath(point), ToCamp(point)), ToField(point));
         nearest = MathF.Min(nearest, Vector2.Distance(WorldLayout.RaiderBurrow.XZ, point) - burrowRadius);
+        foreach (var cage in AdsBuilder.CageSpots)
+            nearest = MathF.Min(nearest, Vector2.Distance(cage.XZ, point) - cageRadius);
         foreach (var landmark in WorldLayout.Landmarks)
             nearest = MathF.Min(nearest, Vector2.Distance(landmark.Centre.XZ, point) - landmark.Radius);
         foreach (var (centre, radius) in NestLayout.Footprints)
