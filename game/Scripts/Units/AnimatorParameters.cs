@@ -5,6 +5,7 @@ internal static class AnimatorParameters
 {
     public const string IsMove = "IsMove";
     public const string IsRun = "IsRun";
+    public const string Repair = "Repair";
     public const string Attack = "Attack";
     public const string AttackValue = "AttackValue";
     public const string AttackTrigger = "AttackTrigger";

@@ -8,7 +8,7 @@ public static class PlayerAnimations
 {
     public static AnimatorController Controller { get; } =
         new AnimatorController(SpiderAnimations.Idle)
-            .While("Repair", Weave())
+            .While("Repair", SpiderAnimations.Weave)
             .While("Planting", Lay())
             .On("Attack", SpiderAnimations.Bite)
             .On("Spikes", Bristle())
@@ -16,17 +16,6 @@ public static class PlayerAnimations
             .On("Resurrect", Rise())
             .On("DeathExit", new SpiderClip())
             .React("Hit", SpiderAnimations.Flinch);
-
-    private static SpiderClip Weave() =>
-        new SpiderClip()
-            .Hold(Rear, 1)
-            .Hold(Lift, 0.1f)
-            .Hold(Pitch, -7)
-            .Hold(TailBend, 10)
-            .Wave(Paw, 1, 3.5f)
-            .Wave(Roll, 4, 3.5f)
-            .Wave(TailSway, 8, 1.75f)
-            .Wave(JawSpread, 16, 7);
 
     private static SpiderClip Lay() =>
         new SpiderClip()

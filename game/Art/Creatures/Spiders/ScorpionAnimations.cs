@@ -20,7 +20,7 @@ public static class ScorpionAnimations
             .On("PanicTrigger", "PanicType", Pinch(), Sting())
             .Hold(
                 "Death",
-                SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -46)).Keys(TailSway, (0.2f, 0), (0.7f, 60))
+                SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -37)).Keys(TailSway, (0.2f, 0), (0.7f, 60))
             )
             .React("Hit", SpiderAnimations.Flinch);
 
@@ -42,7 +42,7 @@ public static class ScorpionAnimations
 
     private static SpiderClip Sting() =>
         new SpiderClip(0.85f)
-            .Keys(TailBend, (0, 0), (0.25f, -18), (0.35f, 17), (0.48f, 15), (0.82f, 0))
+            .Keys(TailBend, (0, 0), (0.25f, -12), (0.35f, 26), (0.48f, 23), (0.82f, 0))
             .Keys(Pitch, (0, 0), (0.25f, -6), (0.35f, 22), (0.48f, 20), (0.82f, 0))
             .Keys(Lift, (0.25f, 0), (0.35f, 0.14f), (0.48f, 0.14f), (0.82f, 0))
             .Keys(JawLift, (0.25f, 0), (0.35f, 22), (0.48f, 20), (0.82f, 0))

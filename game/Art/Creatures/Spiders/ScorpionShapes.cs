@@ -46,7 +46,7 @@ public static class ScorpionShapes
 
     private static SpiderShape Scorpion(Coat coat, Color dark, float size, float claw, bool isSpiny = false)
     {
-        var (low, middle) = (new Vector3(0, 0.36f, -0.42f), new Vector3(0, 0.56f, -0.02f));
+        var (low, middle) = (new Vector3(0, 0.25f, -0.56f), new Vector3(0, 0.56f, -0.2f));
         return new SpiderShape
         {
             Size = size,
@@ -58,7 +58,7 @@ public static class ScorpionShapes
             [
                 new(new(0, 0.04f, -0.52f), new(b => Link(b, coat, dark, low, 0.21f, isSpiny))),
                 new(low, new(b => Link(b, coat, dark, middle, 0.18f, isSpiny))),
-                new(middle, new(b => Stinger(b, coat, dark))),
+                new(middle, new(b => Stinger(b, coat))),
             ],
             Jaw = new(new(0.24f, 0, 0.42f), new(b => Claw(b, coat, dark, claw, isSpiny))),
             Legs = SpiderLegs.Plain(dark, Color.Lerp(dark, coat.Main, 0.6f), dark, 0.075f, 0.95f) with
@@ -84,7 +84,7 @@ public static class ScorpionShapes
 
     private static void Link(MeshBuilder b, Coat coat, Color dark, Vector3 end, float radius, bool isSpiny)
     {
-        b.Paint(dark, coat.Main * 1.15f)
+        b.Paint(Color.Lerp(dark, coat.Main, 0.5f), coat.Main * 1.15f, 0.2f)
             .Tube(
                 [(end * -0.15f, radius * 0.55f), (end * 0.7f, radius), (end * 1.15f, radius * 0.4f)],
                 4,
@@ -95,8 +95,8 @@ public static class ScorpionShapes
                 .Mirrored(m => m.Limb(end * 0.65f, end * 0.8f + new Vector3(0.36f, 0, -0.1f), 0.08f, 0, 3, false));
     }
 
-    private static void Stinger(MeshBuilder b, Coat coat, Color dark) =>
-        b.Paint(coat.Main, coat.Trim)
+    private static void Stinger(MeshBuilder b, Coat coat) =>
+        b.Paint(coat.Main, coat.Trim, 0.3f)
             .Tube(
                 [
                     (new(0, -0.08f, -0.04f), 0.08f),

@@ -35,6 +35,17 @@ public static class SpiderAnimations
             .Keys(Lift, (0, 0), (0.05f, -0.07f), (0.25f, 0))
             .Keys(Lunge, (0, 0), (0.05f, -0.1f), (0.3f, 0));
 
+    public static Clip Weave { get; } =
+        new SpiderClip()
+            .Hold(Rear, 1)
+            .Hold(Lift, 0.1f)
+            .Hold(Pitch, -7)
+            .Hold(TailBend, 10)
+            .Wave(Paw, 1, 3.5f)
+            .Wave(Roll, 4, 3.5f)
+            .Wave(TailSway, 8, 1.75f)
+            .Wave(JawSpread, 16, 7);
+
     public static AnimatorController Biter { get; } = With(Bite);
 
     public static AnimatorController Spitter { get; } =
@@ -60,6 +71,7 @@ public static class SpiderAnimations
     private static AnimatorController With(Clip attack) =>
         new AnimatorController(Idle) { Limp = Limp() }
             .While("IsMove", new SpiderClip().Hold(Pitch, 4).Hold(TailBend, 5).Wave(JawSpread, 8, 3))
+            .While("Repair", Weave)
             .On("Attack", attack)
             .On("Transformation", Feed())
             .On("PanicTrigger", "PanicType", Rattle(), Hop())

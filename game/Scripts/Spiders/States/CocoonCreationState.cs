@@ -21,6 +21,7 @@ public sealed class CocoonCreationState(Worker worker) : State, IStateWithParams
             if (isInReach)
             {
                 worker.Agent.Stop();
+                worker.Animator.SetBool(AnimatorParameters.Repair, true);
                 corpse.RotateToSpider(worker.Body, worker.CocoonPoint.Position, worker.Stack, CreationTime);
             }
             else
@@ -30,7 +31,11 @@ public sealed class CocoonCreationState(Worker worker) : State, IStateWithParams
         Request<IdleState>();
     }
 
-    public override void EndExit() => _target = null;
+    public override void EndExit()
+    {
+        _target = null;
+        worker.Animator.SetBool(AnimatorParameters.Repair, false);
+    }
 
     private bool Approach(Human corpse)
     {
