@@ -13,13 +13,16 @@ internal sealed class Bot
     private readonly Pilot _pilot;
     private readonly Planner _planner;
     private readonly Menus _menus;
+    private readonly Offers _offers;
 
     public Bot(Options options, Run run, Journal journal)
     {
         var budget = new Budget();
-        (_run, _hand, _planner) = (run, new Hand(run), new Planner(budget));
+        (_run, _hand) = (run, new Hand(run));
+        _offers = new Offers(options, run, _hand, journal);
+        _planner = new Planner(budget, _offers);
         _pilot = new Pilot(_hand, run);
-        _menus = new Menus(options, run, _hand, budget, journal);
+        _menus = new Menus(options, run, _hand, budget, _offers, journal);
     }
 
     /// <summary>What it set out to do in its last turn.</summary>
@@ -32,11 +35,11 @@ internal sealed class Bot
 
     public void TakeTurn()
     {
-        if (_menus.Answer())
+        if (_offers.AnswerAd() || _menus.Answer())
             Purpose = "answer";
         else if (!HasControl)
             _hand.LetGo();
-        else if (!DrinkPotion() && !_menus.Visit())
+        else if (!DrinkPotion() && !_offers.Take() && !_menus.Visit())
         {
             var errand = _planner.Next();
             Purpose = errand.Purpose;

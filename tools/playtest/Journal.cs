@@ -9,12 +9,13 @@ internal sealed class Journal
     private const float PictureDelay = 2;
 
     private readonly Run _run;
-    private readonly HashSet<(Type Menu, int Block)> _pictured = [];
+    private readonly HashSet<(string Name, int Block)> _pictured = [];
     private (int Block, int Quest)? _gauge;
     private bool _isQuestPictured;
     private bool _wasDead;
     private int _pictures;
     private int _deaths;
+    private int _videos;
 
     public Journal(Run run)
     {
@@ -29,15 +30,17 @@ internal sealed class Journal
 
     public void NoteStanding(string what) =>
         Note(
-            $"{what, -42} level {Queen.Model.Level}  meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}"
+            $"{what, -42} level {Queen.Model.Level}  meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}  videos {_videos}"
         );
 
     /// <summary>Once for each kind of dialog or screen in each block of quests.</summary>
-    public void Picture(SafeArea menu)
+    public void PictureOnce(string name)
     {
-        if (_pictured.Add((menu.GetType(), Gauge.Block)))
-            Picture(menu.GetType().Name);
+        if (_pictured.Add((name, Gauge.Block)))
+            Picture(name);
     }
+
+    public void CountVideo() => _videos++;
 
     public void Picture(string name) => _run.Shoot($"{_pictures++:000}-{name}");
 

@@ -1,7 +1,7 @@
 namespace Broodkeeper.Playtest;
 
 /// <summary>Opens the menus when there is something to buy, and deals with whichever dialog or screen is open.</summary>
-internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, Journal journal)
+internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, Offers offers, Journal journal)
 {
     /// <summary>Seconds between visits, so that purchases are made a few at a time.</summary>
     private const float ShoppingInterval = 12;
@@ -29,17 +29,19 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
         run.Wait(0.7f);
         if (menu != Open)
             return true;
-        journal.Picture(menu);
+        journal.PictureOnce(menu.GetType().Name);
         _ = menu switch
         {
             UpgradesDialog dialog => BuyUpgrade(dialog) || hand.Tap(dialog.CloseButton),
-            BuyArmyPlaceDialog dialog => budget.WantsArmyPlace() && hand.Tap(dialog.BuyButton)
+            BuyArmyPlaceDialog dialog => budget.WantsArmyPlace()
+                && hand.Tap(options.Ads && dialog.AdButton.IsUsable ? dialog.AdButton : dialog.BuyButton)
                 || hand.Tap(dialog.CloseButton),
             ChooseSpiderDialog dialog => hand.Tap(
                 NextEgg()?.Type == SpiderType.Knight ? dialog.KnightSelection.Button : dialog.WarriorSelection.Button
             ),
             DeathDialog dialog => options.Ads && hand.Tap(dialog.SaveButton) || hand.Tap(dialog.LooseButton),
             RewardDialog dialog => hand.Tap(dialog.OkButton),
+            ShopDialog dialog => offers.Browse(dialog) || hand.Tap(dialog.CloseButton),
             RateUsDialog dialog => hand.Tap(dialog.ButtonLater),
             SimpleDialog dialog => hand.Tap(dialog.CloseButton),
             ChooseBranchScreen screen => hand.Tap(screen.Buttons[(options.Seed + 1) & 1].Button),

@@ -3,7 +3,7 @@ using Broodkeeper.Players.States;
 namespace Broodkeeper.Playtest;
 
 /// <summary>Decides where to be, much as a keen player would: win the fight, gather, carry home, build, hunt again.</summary>
-internal sealed class Planner(Budget budget)
+internal sealed class Planner(Budget budget, Offers offers)
 {
     private const float LootRange = 15;
     private const float HomeRange = 24;
@@ -12,10 +12,7 @@ internal sealed class Planner(Budget budget)
     /// <summary>Cocoons to keep in the barn for hatchlings.</summary>
     private const int BarnStock = 2;
 
-    private readonly List<Node> _pickupPools =
-    [
-        .. All<ProviderItem>().Select(item => item.Node.Parent).OfType<Node>().Distinct(),
-    ];
+    private readonly List<Node> _pickupPools = PoolsOf<ProviderItem>();
     private readonly Node _healZone = All<HealZone>()[0].Node;
     private double _marchAt;
     private bool _isRetreating;
@@ -26,12 +23,7 @@ internal sealed class Planner(Budget budget)
     private static bool IsLoaded => Queen.Stack.Count > 0;
 
     private IEnumerable<ProviderItem> Pickups =>
-        _pickupPools
-            .SelectMany(pool => pool.Children)
-            .Where(node => node.ActiveSelf)
-            .Select(node => node.Get<ProviderItem>())
-            .OfType<ProviderItem>()
-            .Where(item => item is { IsFromProvider: true, IsCanBePickedUp: true });
+        Spawned<ProviderItem>(_pickupPools).Where(item => item is { IsFromProvider: true, IsCanBePickedUp: true });
 
     public Errand Next()
     {
@@ -42,6 +34,7 @@ internal sealed class Planner(Budget budget)
             ?? March(quarry)
             ?? Fight()
             ?? Gather()
+            ?? offers.ToCage()
             ?? Unload()
             ?? Build()
             ?? Plant()

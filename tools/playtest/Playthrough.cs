@@ -57,8 +57,10 @@ internal sealed class Playthrough(Options options, Run run)
 
     private void Restart()
     {
+        var loaded = RestoreCheck.SaveNow();
         run.Quit();
         run.Start();
+        RestoreCheck.Compare(loaded, RestoreCheck.SaveNow());
     }
 
     private static string Describe(Bot bot) =>

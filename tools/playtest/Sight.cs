@@ -22,6 +22,18 @@ internal static class Sight
     public static Node? Nearest(IEnumerable<Node> nodes, float within = float.PositiveInfinity) =>
         nodes.Where(node => DistanceTo(node) <= within).MinBy(DistanceTo);
 
+    /// <summary>The nodes under which the pooled objects of that kind live.</summary>
+    public static List<Node> PoolsOf<T>()
+        where T : PoolableObject => [.. All<T>().Select(item => item.Node.Parent).OfType<Node>().Distinct()];
+
+    public static IEnumerable<T> Spawned<T>(List<Node> pools)
+        where T : PoolableObject =>
+        pools
+            .SelectMany(pool => pool.Children)
+            .Where(node => node.ActiveSelf)
+            .Select(node => node.Get<T>())
+            .OfType<T>();
+
     /// <summary>Every behaviour of that kind, active or not. It walks the whole scene, so keep the answer.</summary>
     public static List<T> All<T>() => [.. Host.Current.Scenes.Loaded.SelectMany(scene => scene.GetInChildren<T>())];
 }

@@ -9,6 +9,8 @@ public sealed class HuntingTests
     public void The_spider_walks_where_the_stick_points_on_screen_and_stops_dead_on_planted_feet()
     {
         using var game = InTheOpen();
+        game.StandAt(Vector3.Zero);
+        game.Run(0.5f);
         var feet = game.Player.Body.Children.Where(node => node.Name == "Foot").ToList();
         var start = game.Player.Node.Position;
 
@@ -107,7 +109,9 @@ public sealed class HuntingTests
         var (first, second) = (game.PlaceDummy(new(0, 0, 12)), game.PlaceDummy(new(0, 0, 14)));
         game.Step();
 
-        PoolManager.Instance.GetItem<PoisonProjectile>(PoolType.Other)?.Launch(second.Node.Position, game.Player.Node.Position, 7);
+        PoolManager
+            .Instance.GetItem<PoisonProjectile>(PoolType.Other)
+            ?.Launch(second.Node.Position, game.Player.Node.Position, 7);
         game.Run(0.4f);
 
         Assert.Equal((993, true, 1000), (first.HealthHandler.Health, first.IsPoisoned, second.HealthHandler.Health));
@@ -123,13 +127,15 @@ public sealed class HuntingTests
     {
         using var game = InTheOpen();
         var (health, units) = (game.Player.PlayerHealth, game.Manager.UnitsManager);
-        var army = new[] { 3, 40 }.Select(distance =>
-        {
-            var spider = Assert.IsType<Warrior>(units.GetSpider(SpiderType.Warrior));
-            spider.Node.Position = PlayerSteps.OpenGround + Vector3.FromYaw(30) * distance;
-            spider.GetDamage(20);
-            return spider.HealthHandler;
-        }).ToList();
+        var army = new[] { 3, 20 }
+            .Select(distance =>
+            {
+                var spider = Assert.IsType<Warrior>(units.GetSpider(SpiderType.Warrior));
+                spider.Node.Position = PlayerSteps.OpenGround + Vector3.FromYaw(280) * distance;
+                spider.GetDamage(20);
+                return spider.HealthHandler;
+            })
+            .ToList();
         game.Player.GetDamage(health.MaxHealth - health.MaxHealth / 3 - 1);
         Assert.False(health.Glow.ActiveSelf);
         game.Player.GetDamage(1);

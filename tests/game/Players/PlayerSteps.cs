@@ -6,7 +6,7 @@ namespace Broodkeeper.Tests;
 internal static class PlayerSteps
 {
     /// <summary>Clear of the nest's buildings and of the civilians' rounds.</summary>
-    public static readonly Vector3 OpenGround = WorldLayout.At(210, 47);
+    public static readonly Vector3 OpenGround = WorldLayout.At(165, 48);
 
     public static GameRun OnBranch(int id, int level = 0)
     {
