@@ -8,7 +8,7 @@ public static class Kit
     /// <summary>How far the middle of a button's face lies above the button's, because of the lip.</summary>
     private const float Lift = 9;
 
-    private const float IconRoom = 120;
+    private const float IconRoom = 138;
 
     /// <summary>One line of outlined white text.</summary>
     public static Label Text(Node parent, float size, string text = "") => new(parent, text, size);

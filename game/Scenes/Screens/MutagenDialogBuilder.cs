@@ -11,7 +11,7 @@ public static class MutagenDialogBuilder
         new Showcase(panel, Icons.MutagenPile, Ink.Green).At(0, 10);
 
         var offer = new Element(panel).Stretch();
-        var count = new Badge(offer, Hue.Violet, 160).At(190, -130).Count;
+        var count = new Label(offer, "", TextSize.Huge) { Color = Ink.Gold }.At(170, -120);
         frame.Add(
             new BuyMutagenDialog
             {

@@ -11,7 +11,7 @@ public static class RateUsBuilder
         for (var star = -2; star <= 2; star++)
             new Image(panel, Icons.Star) { Angle = -9 * star }
                 .Sized(190 - 14 * Math.Abs(star))
-                .At(180 * star, 12 * star * star - 20);
+                .At(180 * star, 12 * star * star - 44);
         Kit.Paragraph(panel).Localized("RateUsMessage").Across(Anchor.Center, -230, 170, inset: 110);
 
         var buttons = new Row(panel, 40).Across(Anchor.Bottom, 180, Kit.ButtonHeight);

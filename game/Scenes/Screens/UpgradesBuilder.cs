@@ -9,7 +9,7 @@ public static class UpgradesBuilder
     private const float Footer = 70;
     private const float RowHeight = 224;
     private const float Gap = 16;
-    private const float ButtonWidth = 400;
+    private const float ButtonWidth = 420;
 
     public static void Build(GameAssets assets, Node parent)
     {

@@ -50,7 +50,7 @@ public sealed partial class OvipositorScreen : BaseScreen
         CanvasGroup.Interactable = false;
         base.Hide(() =>
         {
-            if (ScreenManager.CurrentScreen is GameScreen)
+            if (ScreenManager.CurrentScreen is GameScreen && !DialogsManager.HasModalDialog)
                 Game.PauseGame(false);
             ClearQueue();
             AlertPart.Dismiss();

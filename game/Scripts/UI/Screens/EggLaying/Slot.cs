@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Broodkeeper.UI;
 
 /// <summary>One place of the laying queue.</summary>
@@ -19,6 +21,7 @@ public sealed class Slot
     public float AppearDuration { get; init; } = 0.2f;
 
     public bool IsOccupied => _slotItem is not null;
+    [MemberNotNullWhen(false, nameof(NextSlot))]
     public bool IsFirst => NextSlot is null;
 
     public void Init(bool isActive) => Background.Sprite = isActive ? ActiveSprite : DisabledSprite;
@@ -49,7 +52,7 @@ public sealed class Slot
             .OnComplete(() =>
             {
                 _slotInMove = null;
-                if (NextSlot is null)
+                if (IsFirst)
                     PoolManager.Instance.ReturnToPool(PoolType.Other, item);
                 else
                     NextSlot.Place(item);
