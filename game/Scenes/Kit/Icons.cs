@@ -3,7 +3,6 @@ namespace Broodkeeper.Scenes;
 /// <summary>The coloured, outlined pictures of things. All are square.</summary>
 public static class Icons
 {
-    public static readonly Sprite Alert = new("Icons/alert");
     public static readonly Sprite Army = new("Icons/army");
     public static readonly Sprite ArrowLeft = new("Icons/arrow-left");
     public static readonly Sprite ArrowRight = new("Icons/arrow-right");
@@ -12,7 +11,6 @@ public static class Icons
     public static readonly Sprite Barn = new("Icons/barn");
     public static readonly Sprite Bolt = new("Icons/bolt");
     public static readonly Sprite Boss = new("Icons/boss");
-    public static readonly Sprite Cage = new("Icons/cage");
     public static readonly Sprite Camp = new("Icons/camp");
     public static readonly Sprite Capacity = new("Icons/capacity");
     public static readonly Sprite Check = new("Icons/check");

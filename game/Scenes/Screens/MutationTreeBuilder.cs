@@ -56,7 +56,7 @@ public static class MutationTreeBuilder
         }
 
         var heading = new Row(content, 16) { Align = Anchor.Left, Pivot = Anchor.Left }.Sized(900, 110);
-        heading.At(Anchor.Left, steps[0].Point.X - (branch.IsRoot ? StepSide / 2 : 30), steps[0].Point.Y + 230);
+        heading.At(Anchor.Left, steps[branch.IsRoot ? 1 : 0].Point.X - 30, steps[0].Point.Y + 230);
         var switchButton = Kit.Pressable(new Button(content).Sized(StepSide).Hidden().Named("Switch branch"));
         var plate = new Image(switchButton, Skins.ButtonGreen).Sized(330, 120).At(Anchor.Bottom, 0, -110);
         plate.CatchesPointer = true;

@@ -21,16 +21,34 @@ public class SpidersScreenTests
         game.Manager.ChangeMutagen(100);
         game.Press(CardOf(game, SpiderType.Warrior).Button);
         var before = game.Manager.Mutagen;
-        var prices = Enumerable.Range(-1, knight.MaxLevel + 1).Sum(level => game.Manager.SpidersPrices.GetPrice(knight.Type, level, Currency.Mutagen));
+        var prices = Enumerable
+            .Range(-1, knight.MaxLevel + 1)
+            .Sum(level => game.Manager.SpidersPrices.GetPrice(knight.Type, level, Currency.Mutagen));
         for (var press = 0; press < knight.MaxLevel + 2; press++)
             game.Press(card.Button);
 
         Assert.Equal((knight.MaxLevel, before - prices), (knight.Level, game.Manager.Mutagen));
-        Assert.Equal((knight.Icon, "MAX", $"{knight.GetHealth()}"), (card.Icon.Sprite, card.Price.Text, card.Health.Text));
+        Assert.Equal(
+            (knight.Icon, "MAX", $"{knight.GetHealth()}"),
+            (card.Icon.Sprite, card.Price.Text, card.Health.Text)
+        );
         Assert.All(card.Levels.Items, pip => Assert.Equal(card.LevelSprite, pip.Sprite));
 
         game.Press(screen.BackButton);
         Assert.Contains($"{knight.LocalizedName} powered up!", screen.PopupText.Node.Texts);
+    }
+
+    [Fact]
+    public void The_hand_that_leads_here_is_not_drawn_over_other_menus()
+    {
+        using var game = GameRun.At(3, 1, level: 3);
+        var hand = game.The<TutorialHand>();
+        game.RunUntil(() => hand.IsVisible);
+
+        var dialog = game.Open<SettingsDialog>();
+        Assert.Equal(0, hand.RectParent.Alpha);
+        game.Press(dialog.CloseButton);
+        Assert.Equal(1, hand.RectParent.Alpha);
     }
 
     [Theory]
@@ -38,11 +56,15 @@ public class SpidersScreenTests
     [InlineData(true)]
     public void The_recruit_is_sold_only_once_the_boss_has_fallen(bool isBossDefeated)
     {
-        using var game = MenuSteps.Midgame(mutagen: 100, videos: false, save: data =>
-        {
-            MenuSteps.Mutated(data, level: 7);
-            data.isBossDefeated = isBossDefeated;
-        });
+        using var game = MenuSteps.Midgame(
+            mutagen: 100,
+            videos: false,
+            save: data =>
+            {
+                MenuSteps.Mutated(data, level: 7);
+                data.isBossDefeated = isBossDefeated;
+            }
+        );
         var (recruit, card) = (game.Kind(SpiderType.ScorpionRecruit), CardOf(game, SpiderType.ScorpionRecruit));
         var level = recruit.Level;
         var screen = game.GoTo<ArachnariumScreen>();

@@ -15,7 +15,7 @@ public sealed class TutorialHand : Behaviour
     public required EventsManager EventsManager { get; init; }
 
     /// <summary>Placed on the target and turned; the hand moves along its y axis.</summary>
-    public required Element RectParent { get; init; }
+    public required Group RectParent { get; init; }
     public required Element Hand { get; init; }
 
     /// <summary>What the hand points at for a kind of quest.</summary>
@@ -48,14 +48,25 @@ public sealed class TutorialHand : Behaviour
     /// <summary>The target may still be popping in, or following a place in the world.</summary>
     protected override void LateUpdate()
     {
-        if (IsVisible && _target is not null)
-            RectParent.Position = _target.Position;
+        if (!IsVisible)
+            return;
+        RectParent.Position = _target?.Position ?? RectParent.Position;
+        RectParent.Alpha = _target is null || IsInReach(_target) ? 1 : 0;
     }
 
     protected override void OnDestroyed()
     {
         EventsManager.OnShowTutorialHand -= ShowHand;
         EventsManager.OnHideTutorialHand -= Hide;
+    }
+
+    /// <summary>False while the target is hidden, or lies under a dialog or a screen.</summary>
+    private static bool IsInReach(Node target)
+    {
+        Node? hit = Gui.Instance.HitTest(target.Position.XY) ?? target;
+        while (hit is not null && hit != target)
+            hit = hit.Parent;
+        return hit is { ActiveInHierarchy: true };
     }
 
     private void ShowHand(Vector3 point)
