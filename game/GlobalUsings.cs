@@ -32,5 +32,5 @@ global using Broodkeeper.Statistics;
 global using Broodkeeper.UI;
 global using Broodkeeper.Units;
 global using Broodkeeper.Utils;
-global using Broodkeeper.Vexaro.Animations;
 global using Broodkeeper.Zones;
+global using Vexaro.Animations;

@@ -108,7 +108,7 @@ public static class Buildings
         new(b =>
             b.Paint(Palette.Cloth)
                 .Limb(default, new(0, -1.7f, 0), 0.05f, 0.05f, 3)
-                .Paint(Color.Hex(0xcfc3a8), Color.Hex(0xf4eddb))
+                .Paint(Color.Hex(0xbdb096), Color.Hex(0xe0d8c4))
                 .Box(new(0, -2.1f, 0), new(1.4f, 0.85f, 0.95f))
                 .Paint(Palette.DarkTimber)
                 .Box(new(0, -2.1f, 0), new(0.14f, 0.9f, 1))

@@ -75,7 +75,7 @@ public static class Rocks
 
     public static Mesh CutBlocks { get; } =
         new(b =>
-            b.Paint(Color.Hex(0xcfc3a8), Color.Hex(0xf4eddb))
+            b.Paint(Color.Hex(0xbdb096), Color.Hex(0xe0d8c4))
                 .Mottle(0.04f)
                 .Box(new(-0.62f, 0.45f, 0), new(1.15f, 0.9f, 1.7f))
                 .Box(new(0.64f, 0.45f, 0.1f), new(1.15f, 0.9f, 1.7f), new(0, 5, 0))
@@ -84,7 +84,7 @@ public static class Rocks
 
     public static Mesh Slab { get; } =
         new(b =>
-            b.Paint(Color.Hex(0xbdb29c), Color.Hex(0xece5d2)).Taper(default, new(1.1f, 0.75f), new(1, 0.65f), 0.3f)
+            b.Paint(Color.Hex(0xbdb29c), Color.Hex(0xdcd4c0)).Taper(default, new(1.1f, 0.75f), new(1, 0.65f), 0.3f)
         );
 
     public static Mesh Bone { get; } =

@@ -7,7 +7,7 @@ public static class Themes
     private static readonly Mesh DarkGrass = Flora.Tuft(0x4a8f3a, 0x67ad42, 0.8f);
     private static readonly Mesh GreyBoulder = Rocks.Boulder(0x7d8490, 0xb9bcc0);
     private static readonly Mesh MossyBoulder = Rocks.Boulder(0x66707c, 0x8fae86);
-    private static readonly Mesh PaleBoulder = Rocks.Boulder(0xa39a8c, 0xe6dfcd);
+    private static readonly Mesh PaleBoulder = Rocks.Boulder(0xa39a8c, 0xd6ceba);
     private static readonly Mesh DarkBoulder = Rocks.Boulder(0x393b4e, 0x747a92);
     private static readonly Mesh RedBoulder = Rocks.Boulder(0x9c4730, 0xd9814e);
     private static readonly Mesh Sapphires = Rocks.Crystals(0x2a7fd6, 0x9cf2ff);
@@ -105,9 +105,9 @@ public static class Themes
             Hedge = [PaleBoulder, PaleBoulder, GreyBoulder, Small(Rocks.CutBlocks, 0.85f)],
             Wall =
             [
-                Rocks.Cliff(4, 0xddd5c0, 0xa79c88, 0xd6cbb2, 0xbfb39a),
+                Rocks.Cliff(4, 0xd3cab4, 0xa79c88, 0xd6cbb2, 0xbfb39a),
                 Rocks.Cliff(5, 0xcfc8b6, 0xb0a692, 0xc9bea6, 0xe0d7c0),
-                Rocks.Cliff(5, 0x94b25c, 0xa79c88, 0xd6cbb2, 0xbfb39a),
+                Rocks.Cliff(5, 0x8fa85e, 0xa79c88, 0xd6cbb2, 0xbfb39a),
             ],
             IsRocky = true,
         };
@@ -179,7 +179,7 @@ public static class Themes
             Wild = Color.Hex(0x392b46),
             Path = Color.Hex(0x86964e),
             Cover = [Deadgrass, Deadgrass, Rocks.Pebble(0x756578)],
-            Drifts = [Flora.Fern(0x4a3862, 0x7a5aa0), Deadgrass, Small(Nightcap, 0.7f), Deadgrass],
+            Drifts = [Small(Foxfire, 0.7f), Deadgrass, Small(Nightcap, 0.7f), Deadgrass],
             Pebble = Rocks.Pebble(0x756578),
             Litter = [Flora.Clump(Nightcap), Small(Rocks.Boulder(0x372c42, 0x75658a), 0.5f), Rocks.Bone],
             Standing = [Trees.Haunted],

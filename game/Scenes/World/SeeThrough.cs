@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>Fades a tall piece of scenery while it stands between the camera and what the camera looks at.</summary>
 public sealed class SeeThrough : Renderer
 {
-    private const float Faded = 0.3f;
+    private const float Faded = 0.42f;
 
     // Units around the piece within which it starts to fade: about the player's own size.
     private const float Margin = 1.8f;

@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>Drifts its node about its starting place, on x and y.</summary>
 public sealed class AnimationFlyAround : LoopingAnimation

@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>Spins its node.</summary>
 public sealed class AnimationRotate : LoopingAnimation

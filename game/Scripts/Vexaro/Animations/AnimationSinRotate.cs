@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>Swings its node to and fro about its starting rotation.</summary>
 public sealed class AnimationSinRotate : LoopingAnimation

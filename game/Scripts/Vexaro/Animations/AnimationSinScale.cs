@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>Swells and shrinks its node about its starting scale, on x and y.</summary>
 public sealed class AnimationSinScale : LoopingAnimation

@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>One of a node's own axes.</summary>
 public enum Axis

@@ -1,4 +1,4 @@
-namespace Broodkeeper.Vexaro.Animations;
+namespace Vexaro.Animations;
 
 /// <summary>A motion that a node repeats for ever, for looks alone.</summary>
 public abstract class LoopingAnimation : Behaviour
