@@ -25,8 +25,6 @@ public sealed class Font
 
     public float CapHeight { get; }
 
-    public bool Has(char character) => _advances.ContainsKey(character);
-
     /// <summary>How far a character moves the pen; one that the font lacks leaves a gap.</summary>
     public float Advance(char character) => _advances.GetValueOrDefault(character, 0.5f);
 

@@ -10,9 +10,6 @@ public sealed class Gui : HostService
 
     public static Gui Instance => Host.Current.Get<Gui>();
 
-    /// <summary>The active canvases, in the order of their activation.</summary>
-    public IReadOnlyList<Canvas> Canvases => _canvases;
-
     /// <summary>Whether the present touch began on an element or is over one now, so that the world should ignore it.</summary>
     public bool HasPointer => _pointer.IsCaptured || HitTest(Input.Current.Pointer) is not null;
 

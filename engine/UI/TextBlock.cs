@@ -37,6 +37,8 @@ internal sealed class TextBlock
             if (!Overflows || FontSize * ShrinkStep < fontSize * SmallestShare)
                 break;
         }
+        if (wrap && align.X == Anchor.Center.X)
+            Balance();
         Place(box, align);
     }
 
@@ -75,6 +77,20 @@ internal sealed class TextBlock
         }
         // The first line counts as one em, so that a box as high as the font size holds it.
         Extent = new Vector2(widest, 1 + (_lines.Count - 1) * LineHeight) * FontSize;
+    }
+
+    /// <summary>Narrows centred lines for as long as that adds none, so that no word is left dangling.</summary>
+    private void Balance()
+    {
+        const float Hair = 0.01f; // ems
+        var lines = _lines.Count;
+        float width;
+        do
+        {
+            width = Extent.X / FontSize;
+            Break(width - Hair);
+        } while (_lines.Count == lines && Extent.X / FontSize < width - Hair / 2);
+        Break(width + Hair);
     }
 
     /// <summary>Takes as many whole words as fit. A word is never cut: one that is too long makes the text shrink.</summary>

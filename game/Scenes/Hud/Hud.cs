@@ -8,6 +8,9 @@ public sealed record Hud
     /// <summary>Over the game screen but under the other screens: for what belongs to play.</summary>
     public required Element Underlay { get; init; }
     public required Element Screens { get; init; }
+
+    /// <summary>For what points at the screens, and so must be dimmed with them by a dialog.</summary>
+    public required Element Guidance { get; init; }
     public required Element Dialogs { get; init; }
 
     /// <summary>Over the counters, which lie over the screens and dialogs.</summary>

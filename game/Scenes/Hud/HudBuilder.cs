@@ -16,14 +16,19 @@ public static class HudBuilder
         var underlay = Layer("Underlay");
         var questDialog = QuestBannerBuilder.Build(assets, underlay);
         AdButtonsBuilder.BuildCountdown(assets, underlay);
+
+        // The markers cling to the edges, where the bar and the banner would cover them.
+        manager.NotifiesContainer.SetAsLastSibling();
+
         var screens = Layer("Screens");
+        var guidance = Layer("Guidance");
+        var popUpText = BuildPopUpText(guidance);
         var dialogs = Layer("Dialogs");
         DeathDialogBuilder.Build(assets, dialogs);
         RewardDialogBuilder.Build(assets, dialogs);
         var counters = CountersBuilder.Build(assets, canvas, gameScreen);
 
         var overlay = Layer("Overlay");
-        var popUpText = BuildPopUpText(overlay);
         var curtain = new Image(canvas) { Color = Ink.Outline.WithAlpha(0) }.Stretch();
         curtain.Add(new DeathCurtain(curtain));
 
@@ -32,6 +37,7 @@ public static class HudBuilder
             Canvas = canvas,
             Underlay = underlay,
             Screens = screens,
+            Guidance = guidance,
             Dialogs = dialogs,
             Overlay = overlay,
             UIManager = manager,
@@ -79,9 +85,9 @@ public static class HudBuilder
         );
     }
 
-    private static EventPopUpText BuildPopUpText(Element overlay)
+    private static EventPopUpText BuildPopUpText(Element layer)
     {
-        var root = new Element(overlay).At(0, 740).Hidden();
+        var root = new Element(layer).At(0, 740).Hidden();
         var glow = new Image(root, new Sprite("Hud/proclamation")).Sized(Viewport.Width, 420);
         var text = new Label(root, "", 104) { Wrap = true }.Sized(1300, 250);
         return root.Add(new EventPopUpText(text, glow));

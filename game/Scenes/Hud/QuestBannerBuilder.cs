@@ -6,10 +6,11 @@ public static class QuestBannerBuilder
     public static QuestDialog Build(GameAssets assets, Node parent)
     {
         var root = new Element(parent).Stretch().Named("Quest Banner");
-        var banner = new Button(root, Skins.Plate).At(Anchor.Top, 0, -296).Sized(1060, 204);
-        var medal = Kit.Icon(banner, Hue.Amber.Medal, 184).At(Anchor.Left, 106);
+        var banner = new Button(root, Skins.Plate).At(Anchor.Top, 0, -322).Sized(1060, 232);
+        var medal = Kit.Icon(banner, Hue.Amber.Medal, 188).At(Anchor.Left, 116);
         var icon = Kit.Icon(medal, Icons.Question, 146);
-        var bar = Kit.Bar(banner, Ink.Green, 800, 60).At(92, -48);
+        var bar = Kit.Bar(banner, Ink.Green, 790, 60).At(98, -62);
+        bar.Additive = Color.Hex(0x1C1228);
         return root.Add(
             new QuestDialog
             {
@@ -20,8 +21,8 @@ public static class QuestBannerBuilder
                 BlinkImage = banner,
                 Icon = icon,
                 MainText = new Label(banner, "", 62) { Wrap = true }
-                    .At(92, 36)
-                    .Sized(810, 100),
+                    .At(98, 34)
+                    .Sized(800, 108),
                 ProgressRect = bar,
                 ProgressBar = bar.Filler,
                 StepsText = Kit.Text(bar, 46).At(0, 2),

@@ -8,8 +8,8 @@ public static class RingBuilder
     {
         var canvas = new WorldCanvas(parent).Named("Ring");
         var clear = color.WithAlpha(0);
-        var back = new Image(canvas, Skins.Ring) { Color = clear }.Sized(side);
-        var filler = new Image(canvas, Skins.Disc)
+        var back = new Image(canvas, new Sprite("Hud/ring-track")) { Color = clear }.Sized(side);
+        var filler = new Image(canvas, new Sprite("Hud/ring-fill"))
         {
             Color = clear,
             Fill = Fill.Radial,

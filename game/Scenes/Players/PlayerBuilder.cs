@@ -69,7 +69,7 @@ public static class PlayerBuilder
                 ),
                 Legs = AddLegs(node, creature, body),
                 PlayerHealth = health,
-                ActionProgress = RingBuilder.Build(node.AddChild("Ring", Vector3.Up), 420, Color.White),
+                ActionProgress = RingBuilder.Build(node.AddChild("Ring", Vector3.Up), 480, Color.White),
             }
         );
     }

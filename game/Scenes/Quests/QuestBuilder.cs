@@ -36,7 +36,7 @@ public static class QuestBuilder
 
     private static TutorialHand BuildHand(GameAssets assets, Hud hud)
     {
-        var pivot = new Group(hud.Overlay).Named("Tutorial hand");
+        var pivot = new Group(hud.Guidance).Named("Tutorial hand");
         var hand = new Image(pivot, Icons.Hand).Sized(HandSize).At(55, -100).Hidden();
         hand.LocalScale = Vector3.Zero;
         return pivot.Add(

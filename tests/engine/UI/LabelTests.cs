@@ -30,6 +30,14 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void Centred_lines_are_evened_out()
+    {
+        new Label(Canvas, "aaa aaa aaa aaa", 100) { Wrap = true }.Sized(600, 300);
+
+        Assert.Equal([6, 6], RecordingPainter.Paint().Text.CountBy(glyph => glyph.Origin.Y).Select(line => line.Value));
+    }
+
+    [Fact]
     public void Text_that_cannot_fit_says_so() =>
         Assert.True(new Label(Canvas, "Far too long a text", 100).Sized(200, 100).Overflows);
 

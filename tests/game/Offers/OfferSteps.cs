@@ -41,9 +41,5 @@ internal static class OfferSteps
         }
     }
 
-    private static Node? AdButton(string name) =>
-        Gui
-            .Instance.Canvases.Where(canvas => canvas.Order >= 1000)
-            .SelectMany(canvas => canvas.Tree())
-            .FirstOrDefault(node => node.Name == name);
+    private static Node? AdButton(string name) => Host.Current.Scenes.Loaded[0].Tree().Find(node => node.Name == name);
 }
