@@ -63,6 +63,22 @@ public sealed class InterstitialTests
         Assert.Equal(shows, game.IsAdShowing);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Reaching_level_four_counts_the_videos_asked_for(int videos, bool shows)
+    {
+        using var game = Start(firstTimer: 0, level: 3);
+        game.Host.Prefs.SetInt("analytics-rewardAd", videos);
+
+        game.GainLevel();
+        game.Manager.PlayerModel.RaiseLevelUp();
+        game.Run(145);
+
+        Assert.Equal(shows, game.IsAdShowing);
+        Assert.Contains($"\"RewardAdWatched\":{videos}", game.Host.Prefs.GetString(InterstitialController.SaveKey));
+    }
+
     [Fact]
     public void The_first_countdown_stands_still_in_a_pause_and_survives_a_restart()
     {
