@@ -13,10 +13,18 @@ public sealed class AnalyticsDatabase
 
     private AnalyticsDatabase() { }
 
-    public TutorialStepHistory TutorialHistory { get; } = new();
-    public LevelHistory LevelHistory { get; } = new();
-    public AdsHistory AdsHistory { get; } = new();
-    public UserProperties UserProperties { get; } = new();
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public TutorialStepHistory TutorialHistory { get; private set; } = new();
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public LevelHistory LevelHistory { get; private set; } = new();
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public AdsHistory AdsHistory { get; private set; } = new();
+
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public UserProperties UserProperties { get; private set; } = new();
+
 
     public static AnalyticsDatabase Load()
     {
