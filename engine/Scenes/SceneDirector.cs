@@ -43,6 +43,13 @@ public sealed class SceneDirector
     /// <summary>Lets the node outlive its scene.</summary>
     public void Keep(Node node) => node.SetParent(_kept);
 
+    /// <summary>Lets the node outlive its scene, and a reset of the game too.</summary>
+    public void KeepForGood(Node node)
+    {
+        node.Add(new Permanent());
+        Keep(node);
+    }
+
     internal void Advance()
     {
         while (_unloads.TryDequeue(out var name))

@@ -2,7 +2,8 @@ namespace Tarvo.Sdk.Ads.Dummy;
 
 /// <summary>The one test banner, whatever ad unit is named. A new load replaces it.</summary>
 internal sealed class DummyBannerAdProvider(TestAdTheme theme)
-    : DummyAdProvider(theme, "Banner", config => config.BannerLoadDuration), IBannerAdProvider
+    : DummyAdProvider(theme, "Banner", config => config.BannerLoadDuration),
+        IBannerAdProvider
 {
     private DummyBannerAd? _banner;
     private IReadOnlyBannerStyle? _currentStyle;
@@ -19,7 +20,7 @@ internal sealed class DummyBannerAdProvider(TestAdTheme theme)
                 _banner = new DummyBannerAd(Theme) { ActiveSelf = false };
                 _banner.BannerClicked += () => Raise(AdClicked, new AdInfo(adUnitId, placementName));
                 SetAdStyle(adUnitId, style);
-                Host.Current.Scenes.Keep(_banner);
+                Host.Current.Scenes.KeepForGood(_banner);
             }
         );
 
@@ -43,5 +44,6 @@ internal sealed class DummyBannerAdProvider(TestAdTheme theme)
         _banner?.SetBannerStyle(style);
     }
 
-    public IntRect GetAdRect(string adUnitId) => _banner is { ActiveInHierarchy: true } ? _banner.GetBannerRect().Rounded : default;
+    public IntRect GetAdRect(string adUnitId) =>
+        _banner is { ActiveInHierarchy: true } ? _banner.GetBannerRect().Rounded : default;
 }

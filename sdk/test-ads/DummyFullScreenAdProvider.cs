@@ -1,8 +1,11 @@
 namespace Tarvo.Sdk.Ads.Dummy;
 
 /// <summary>Shows a test page. One loaded ad serves one show, whatever ad units the two name.</summary>
-internal abstract class DummyFullScreenAdProvider(TestAdTheme theme, string kind, Func<DummyAdsConfig, TimeSpan> loadDuration)
-    : DummyAdProvider(theme, kind, loadDuration)
+internal abstract class DummyFullScreenAdProvider(
+    TestAdTheme theme,
+    string kind,
+    Func<DummyAdsConfig, TimeSpan> loadDuration
+) : DummyAdProvider(theme, kind, loadDuration)
 {
     private bool _isAdLoaded;
 
@@ -18,7 +21,8 @@ internal abstract class DummyFullScreenAdProvider(TestAdTheme theme, string kind
 
     public bool CanShowAd(string adUnitId) => _isAdLoaded;
 
-    public async Task<bool> LoadAdAsync(string adUnitId) => _isAdLoaded || await SimulateLoad(adUnitId, null, () => _isAdLoaded = true);
+    public async Task<bool> LoadAdAsync(string adUnitId) =>
+        _isAdLoaded || await SimulateLoad(adUnitId, null, () => _isAdLoaded = true);
 
     public void ShowAd(string adUnitId, string? placementName)
     {
@@ -31,7 +35,7 @@ internal abstract class DummyFullScreenAdProvider(TestAdTheme theme, string kind
         var page = CreatePage(ad);
         page.FailedToShow += () => Raise(AdShowFailed, ad);
         page.Closed += () => Raise(AdHidden, ad);
-        Host.Current.Scenes.Keep(page);
+        Host.Current.Scenes.KeepForGood(page);
         _isAdLoaded = false;
         Raise(AdShown, ad);
     }

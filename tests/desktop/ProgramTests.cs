@@ -14,7 +14,9 @@ public sealed class ProgramTests : IDisposable
     private string? _saveAtStart;
 
     private string? Save =>
-        File.Exists(_folder["prefs.json"]) ? (string?)JObject.Parse(File.ReadAllText(_folder["prefs.json"]))[SaveKey] : null;
+        File.Exists(_folder["prefs.json"])
+            ? (string?)JObject.Parse(File.ReadAllText(_folder["prefs.json"]))[SaveKey]
+            : null;
 
     private bool IsSaved => Save != _saveAtStart;
 
@@ -78,7 +80,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Data/reward-ads.json", """{ "Misspelt": 1 }""", "Misspelt")]
+    [InlineData("Data/RewardAds.json", """{ "Misspelt": 1 }""", "Misspelt")]
     [InlineData("Sprites/Icons/meat.svg", "<svg", "meat.svg")]
     [InlineData("Fonts/Nunito-ExtraBold.ttf", "", "Nunito")]
     public void Broken_content_is_named_in_one_plain_message(string file, string text, string mention)

@@ -6,5 +6,5 @@ public sealed record RewardAdsTable(
     IReadOnlyList<RewardAdData> RewardsAdData
 )
 {
-    public static RewardAdsTable Load() => Content.Load<RewardAdsTable>("Data/reward-ads.json");
+    public static RewardAdsTable Load() => Content.Load<RewardAdsTable>("Data/RewardAds.json");
 }

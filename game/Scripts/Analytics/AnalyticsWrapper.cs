@@ -19,7 +19,7 @@ public sealed class AnalyticsWrapper
     private const int BigHarvestStep = 27;
 
     private readonly AnalyticsMilestones _milestones = Content.Load<AnalyticsMilestones>(
-        "Data/analytics-milestones.json"
+        "Data/AnalyticsMilestones.json"
     );
 
     /// <summary>Writes a line for each analytics call.</summary>

@@ -9,7 +9,7 @@ public sealed class GameResetter : Behaviour
     {
         var scenes = Host.Current.Scenes;
         foreach (var root in scenes.Loaded.SelectMany(scene => scene.Children))
-            if (root.ActiveSelf && root != Node && root.Name != CameraName)
+            if (root.ActiveSelf && root != Node && root.Name != CameraName && root.Get<Permanent>() is null)
                 root.Destroy();
         scenes.Load(LoadingScreen.LOAD_SCENE_NAME);
     }

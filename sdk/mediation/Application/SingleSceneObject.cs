@@ -25,7 +25,7 @@ public abstract class SingleSceneObject<T> : SingleSceneObject
             throw new SingletonAlreadyExistsException(this);
         }
         if (Node.Parent?.GetInParent<SingleSceneObject>() is null)
-            Host.Current.Scenes.Keep(Node);
+            Host.Current.Scenes.KeepForGood(Node);
         _instance = self;
     }
 

@@ -32,8 +32,10 @@ internal sealed class LoadAdPromptContainer(TestAdTheme theme, Column prompts) :
     private static LoadAdPromptContainer Create(TestAdTheme theme)
     {
         var canvas = new Canvas(null) { Name = nameof(LoadAdPromptContainer), Order = 900 };
-        var container = canvas.Add(new LoadAdPromptContainer(theme, new Column(canvas, 12) { Align = Anchor.Top, Padding = 24 }.Stretch()));
-        Host.Current.Scenes.Keep(canvas);
+        var container = canvas.Add(
+            new LoadAdPromptContainer(theme, new Column(canvas, 12) { Align = Anchor.Top, Padding = 24 }.Stretch())
+        );
+        Host.Current.Scenes.KeepForGood(canvas);
         return container;
     }
 

@@ -24,12 +24,14 @@ public sealed class RewardedVideoTests : ITicketPurse
         ads.ShowRewardedVideoAd(RewardAdType.Cage);
         run.Run(5);
         Assert.False(ads.IsRewardedVideoAdAvailable);
-        run.Tap((Element)run.Host.Scenes.Loaded[0].Tree().Single(node => node.Name == button));
+        run.Tap(PageElement(run, button));
         run.Run(3.1f);
 
         Assert.Equal([result], _results);
         Assert.Equal((1, true), (ads.ViewCount, ads.IsRewardedVideoAdAvailable));
-        var journal = File.ReadLines(run.Data["Analytics/ads.jsonl"]).Select(Newtonsoft.Json.Linq.JObject.Parse).ToList();
+        var journal = File.ReadLines(run.Data["Analytics/ads.jsonl"])
+            .Select(Newtonsoft.Json.Linq.JObject.Parse)
+            .ToList();
         Assert.Equal(reported, string.Join(' ', journal.Select(line => line["name"])));
         Assert.All(journal, line => Assert.Equal("revive", line["data"]?["placement"]));
     }
@@ -45,6 +47,25 @@ public sealed class RewardedVideoTests : ITicketPurse
 
         Assert.Equal(["rewarded"], _results);
         Assert.Equal((2, 0, true), (run.Manager.DidudazRVTickets, ads.ViewCount, ads.IsRewardedVideoAdAvailable));
+    }
+
+    [Fact]
+    public void A_reset_of_the_game_leaves_an_open_page_and_the_session_tracking_alone()
+    {
+        using var run = new GameRun();
+        Listen(run.Manager.RewardAdsWrapper).ShowRewardedVideoAd(RewardAdType.Cage);
+        List<AnalyticsEvent> tracked = [];
+        AnalyticsEventTracker.EventTracked += tracked.Add;
+
+        GlobalManager.Instance.Reload();
+        run.Step(5);
+        run.WaitForLoad();
+        run.Tap(PageElement(run, "close-button"));
+        run.Step();
+        run.Host.EnterBackground();
+
+        Assert.Equal(["failed"], _results);
+        Assert.Single(tracked.OfType<SessionEnded>());
     }
 
     [Theory]
@@ -65,14 +86,21 @@ public sealed class RewardedVideoTests : ITicketPurse
         run.Step(2);
 
         Assert.Equal([result], _results);
-        Assert.Equal(["show test-rewarded at cage", "disable_auto_retries=true", "load test-rewarded"], mediation.Calls);
+        Assert.Equal(
+            ["show test-rewarded at cage", "disable_auto_retries=true", "load test-rewarded"],
+            mediation.Calls
+        );
     }
 
     [Theory]
     [InlineData(false, true, "ShowRewardedVideoAd: Provide rewards Ads type")]
     [InlineData(true, true, "Ad show failed: AdLoading")]
     [InlineData(true, false, null)]
-    public void A_request_that_cannot_be_served_fails_rather_than_leave_the_caller_paused(bool hasPlacement, bool isOnline, string? error)
+    public void A_request_that_cannot_be_served_fails_rather_than_leave_the_caller_paused(
+        bool hasPlacement,
+        bool isOnline,
+        string? error
+    )
     {
         using var run = new SdkRun(settings: new() { IsInternetReachable = () => isOnline });
         var ads = Create(hasPlacement ? RewardAdsTable.Load() : new(new Dictionary<RewardAdType, string>(), []));
@@ -92,19 +120,41 @@ public sealed class RewardedVideoTests : ITicketPurse
         var table = RewardAdsTable.Load();
         var ads = Create(table);
 
-        Assert.Equal(12, Enum.GetValues<RewardAdType>().Select(type => table.PlacementNames[type]).Where(name => name != "").Distinct().Count());
-        foreach (var type in new[] { RewardAdType.MeatIcon, RewardAdType.MutagenIcon, RewardAdType.ExperienceIcon, RewardAdType.HealPotionIcon })
+        Assert.Equal(
+            12,
+            Enum.GetValues<RewardAdType>()
+                .Select(type => table.PlacementNames[type])
+                .Where(name => name != "")
+                .Distinct()
+                .Count()
+        );
+        foreach (
+            var type in new[]
+            {
+                RewardAdType.MeatIcon,
+                RewardAdType.MutagenIcon,
+                RewardAdType.ExperienceIcon,
+                RewardAdType.HealPotionIcon,
+            }
+        )
         {
             var offer = ads.GetAdData(type);
             Assert.NotNull(offer);
-            Assert.All([offer.IconSprite, offer.GlowSprite], sprite => Assert.True(Content.Exists($"Sprites/{sprite.Name}.svg")));
+            Assert.All(
+                [offer.IconSprite, offer.GlowSprite],
+                sprite => Assert.True(Content.Exists($"Sprites/{sprite.Name}.svg"))
+            );
             Assert.All(Enumerable.Range(1, 9), level => Assert.True(offer.GetReward(level) > 0));
         }
         var sparse = table.RewardsAdData[0] with { DefaultReward = 20, Rewards = [new(3, 40), new(5, 60)] };
         Assert.Equal((20, 60), (sparse.GetReward(4), sparse.GetReward(5)));
     }
 
-    private RewardAdsWrapper Create(RewardAdsTable table) => Listen(new(table, new AnalyticsWrapper(), new AdEventJournal(), () => this));
+    private static Element PageElement(GameRun run, string name) =>
+        run.Host.Scenes.Loaded[0].Tree().OfType<Element>().Single(element => element.Name == name);
+
+    private RewardAdsWrapper Create(RewardAdsTable table) =>
+        Listen(new(table, new AnalyticsWrapper(), new AdEventJournal(), () => this));
 
     private RewardAdsWrapper Listen(RewardAdsWrapper ads)
     {

@@ -6,6 +6,7 @@ namespace TarvoGames.Zentile;
 /// <summary>Something to report. A subclass's name is the event's name, and its public properties are the data.</summary>
 public abstract record AnalyticsEvent
 {
+    private static readonly ConcurrentDictionary<Type, string> Names = [];
     private static readonly ConcurrentDictionary<Type, (string Key, PropertyInfo Property)[]> DataProperties = [];
 
     protected AnalyticsEvent(EventCategory category)
@@ -15,13 +16,14 @@ public abstract record AnalyticsEvent
 
     public Guid EventId { get; } = Guid.NewGuid();
     public string EventCategory { get; }
-    public virtual string EventName => GetType().Name.ToUnderscoreCase();
+    public virtual string EventName => Names.GetOrAdd(GetType(), type => type.Name.ToUnderscoreCase());
     public IReadOnlyDictionary<string, object?>? ExtraParameters { get; init; }
 
     public virtual Dictionary<string, object?> GetData()
     {
-        Dictionary<string, object?> data = [];
-        foreach (var (key, property) in DataProperties.GetOrAdd(GetType(), FindDataProperties))
+        var properties = DataProperties.GetOrAdd(GetType(), FindDataProperties);
+        Dictionary<string, object?> data = new(properties.Length + 1);
+        foreach (var (key, property) in properties)
             data[key] = property.GetValue(this);
         foreach (var (key, value) in ExtraParameters ?? Enumerable.Empty<KeyValuePair<string, object?>>())
             data[key] = value;
