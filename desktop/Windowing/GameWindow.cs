@@ -7,7 +7,7 @@ namespace Broodkeeper.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const float MonitorShare = 0.88f;
-    private static readonly WindowSize Smallest = new(180, 320);
+    private static readonly WindowSize Smallest = new(WindowSize.Shortest, WindowSize.Shortest);
 
     private readonly Task _preloading;
     private readonly FrameRenderer _renderer;
@@ -20,7 +20,10 @@ public sealed class GameWindow : IDisposable
         _preloading = SvgLibrary.Preload();
         LibraryLog.Listen();
         Raylib.SetConfigFlags(
-            Rl.ConfigFlags.ResizableWindow | Rl.ConfigFlags.AlwaysRunWindow | Rl.ConfigFlags.HiddenWindow
+            Rl.ConfigFlags.VSyncHint
+                | Rl.ConfigFlags.ResizableWindow
+                | Rl.ConfigFlags.AlwaysRunWindow
+                | Rl.ConfigFlags.HiddenWindow
         );
         Raylib.InitWindow((size ?? Smallest).Width, (size ?? Smallest).Height, Game.Title);
         if (!Raylib.IsWindowReady())
@@ -97,7 +100,16 @@ public sealed class GameWindow : IDisposable
         canvas.Clear();
         canvas.Scale(side / drawing.CullRect.Width);
         canvas.DrawPicture(drawing);
-        Raylib.SetWindowIcon(new Rl.Image { Data = (void*)bitmap.GetPixels(), Width = side, Height = side, Mipmaps = 1, Format = Rl.PixelFormat.UncompressedR8G8B8A8 });
+        Raylib.SetWindowIcon(
+            new Rl.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = side,
+                Height = side,
+                Mipmaps = 1,
+                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     private static void FitMonitor()

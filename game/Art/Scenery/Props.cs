@@ -18,9 +18,9 @@ public static class Props
 
     public static Mesh Crate { get; } =
         new(b =>
-            b.Paint(Palette.CutWood * 0.9f)
+            b.Paint(Palette.Timber * 1.1f)
                 .Box(new(0, 0.5f, 0), new(0.92f))
-                .Paint(Palette.Timber)
+                .Paint(Palette.DarkTimber)
                 .Box(new(0, 0.96f, 0), new(0.16f, 0.06f, 1.15f), new(0, 45, 0))
                 .Around(
                     4,

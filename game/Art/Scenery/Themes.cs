@@ -40,7 +40,7 @@ public static class Themes
             ],
             Pebble = Rocks.Pebble(0xd2c7ac),
             Litter = [Small(Trees.Bush, 0.5f), Small(Trees.BerryBush, 0.55f), Small(GreyBoulder, 0.42f)],
-            Standing = [Trees.Oak, Trees.Lime, Trees.Cherry, Trees.Maple],
+            Standing = Trees.Orchard,
             Hedge = [Trees.Bush, Trees.Bush, Trees.BerryBush, Trees.DarkBush, GreyBoulder],
             Wall =
             [

@@ -13,14 +13,13 @@ public static class Trees
         new(1.8f, 3.5f, 0),
     ];
 
-    public static Mesh Oak { get; } = Broadleaf(0x2f7f3c, 0x7cc545);
-    public static Mesh Lime { get; } = Broadleaf(0x4a9438, 0xb0d84c);
+    public static Mesh Oak { get; } = Broadleaf(0x1f6640, 0x56a845);
+    public static Mesh Lime { get; } = Broadleaf(0x3f8a38, 0xbcd84a);
     public static Mesh Maple { get; } = Broadleaf(0xc9622a, 0xffbf3c);
-    public static Mesh Cherry { get; } = Broadleaf(0xd9709c, 0xffcadb);
     public static Mesh Pine { get; } = Conifer(0x1c5c4c, 0x45a060);
     public static Mesh Spruce { get; } = Conifer(0x1b5158, 0x3c9078);
     public static Mesh Larch { get; } = Conifer(0x3a7040, 0x86b84c);
-    public static Mesh Bush { get; } = Shrub(0x2f7c3c, 0x6fbb48);
+    public static Mesh Bush { get; } = Shrub(0x27703c, 0x5cac46);
     public static Mesh DarkBush { get; } = Shrub(0x1f6046, 0x489a52);
 
     public static Mesh GreatPine { get; } =
@@ -38,6 +37,15 @@ public static class Trees
                         ])
                 )
         );
+
+    /// <summary>Trees that stand alone and are seen from close by, so their crowns are fuller.</summary>
+    public static Mesh[] Orchard { get; } =
+    [
+        Lush(0x1f6640, 0x56a845, fruit: 0xf0483c),
+        Lush(0x3f8a38, 0xb0d24a, fruit: 0xfff2a0),
+        Lush(0xc2588c, 0xffb4cf, fruit: 0xffffff),
+        Lush(0xbd5526, 0xffb238, fruit: 0xffe070),
+    ];
 
     public static Mesh BerryBush { get; } =
         new(b =>
@@ -122,6 +130,31 @@ public static class Trees
                 .Mottle(0.04f)
                 .Blob(new(0, 3.5f, 0), new Vector3(1.95f, 1.7f, 1.95f), 7, 4, lumpiness: 0.1f)
                 .Blob(new(1.2f, 2.6f, -0.9f), new Vector3(1.15f, 1, 1.15f), 5, 3, lumpiness: 0.1f)
+        );
+
+    private static Mesh Lush(uint shade, uint sunny, uint fruit) =>
+        new(b =>
+            b.Paint(Palette.DarkTimber, Palette.Timber)
+                .Lathe(default, [(0.7f, 0), (0.36f, 0.6f), (0.3f, 2.6f)], 5, capped: false)
+                .Mottle(0.04f)
+                .Paint(Color.Hex(shade), Color.Hex(sunny))
+                .Blob(new(0, 4.1f, 0), new Vector3(1.35f, 1.2f, 1.35f), 7, 4, lumpiness: 0.08f)
+                .Around(
+                    5,
+                    (bough, i) =>
+                    {
+                        var center = new Vector3(0, 2.9f + i % 2 * 0.4f, 1.25f);
+                        bough
+                            .Paint(
+                                Color.Hex(shade),
+                                Color.Lerp(Color.Hex(shade), Color.Hex(sunny), 0.65f + i % 2 * 0.2f)
+                            )
+                            .Blob(center, new Vector3(1.1f, 0.95f, 1.05f), 6, 3, lumpiness: 0.08f)
+                            .Paint(Color.Hex(fruit), glow: 0.25f)
+                            .Blob(center + new Vector3(0.2f, 0.7f, 0.5f), 0.17f, 4, 2)
+                            .Blob(new(0.3f, 5 - i % 2 * 0.25f, 0.65f + i % 2 * 0.35f), 0.16f, 4, 2);
+                    }
+                )
         );
 
     private static Mesh Conifer(uint shade, uint sunny) =>

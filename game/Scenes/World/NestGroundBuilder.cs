@@ -1,9 +1,10 @@
 namespace Broodkeeper.Scenes;
 
-/// <summary>The silk on the nest's soil, its glowing mushrooms and the spores that drift over them.</summary>
+/// <summary>The silk and roots on the nest's soil, its glowing mushrooms and the spores that drift over them.</summary>
 public static class NestGroundBuilder
 {
     private const int Spokes = 15;
+    private const int RootCount = 44;
     private const int Clumps = 12;
     private const float Lift = 0.012f;
 
@@ -33,8 +34,40 @@ public static class NestGroundBuilder
         }
     });
 
+    /// <summary>The blight's roots, creeping out over the grass.</summary>
+    private static readonly Mesh Roots = new(b =>
+    {
+        var rng = Noise.At(0, 0, layer: 19);
+        b.Paint(Themes.Nest.Wild * 0.8f, Color.Hex(0x6a4a8c));
+        for (var i = 0; i < RootCount; i++)
+        {
+            var foot = Rim(360f * i / RootCount + rng.Range(-3f, 3f), inset: 1.2f);
+            if (Terrain.ToUsedGround(foot.XZ) < -0.5f)
+                continue;
+            var bend = rng.Range(0.25f, 0.5f) * (i % 2 * 2 - 1);
+            b.Group(
+                foot,
+                new(0, foot.Yaw + rng.Range(-25f, 25f), 0),
+                new(rng.Range(0.7f, 1.15f)),
+                root =>
+                    root.Tube(
+                            [
+                                (new(0, -0.3f, -0.5f), 0.3f),
+                                (new(bend, 0.16f, 0.6f), 0.32f),
+                                (new(-bend, 0.06f, 1.9f), 0.22f),
+                                (new(bend, 0.03f, 3.4f), 0),
+                            ],
+                            capped: false
+                        )
+                        .Limb(new(0, 0.08f, 1.2f), new(bend * 3, 0.03f, 2.2f), 0.16f, 0, 3, capped: false)
+                        .Limb(new(bend, 0.2f, 0.6f), new(bend, 0.9f, 0.9f), 0.16f, 0, 3, capped: false)
+            );
+        }
+    });
+
     public static void Build(Node parent)
     {
+        parent.AddChild("Roots").Showing(Roots, shadow: Shadow.Fine);
         parent.AddChild("Silk").Showing(Web, Gossamer, Shadow.None);
         for (var i = 0; i < Clumps; i++)
         {
