@@ -70,7 +70,7 @@ internal static class PlayerSteps
         public void GiveUp()
         {
             var dialog = game.The<DeathDialog>();
-            game.RunUntil(() => dialog is { Active: true, InTransition: false });
+            game.RunUntil(() => dialog.CanHide && dialog.LooseButton.WorldScale.X >= 1);
             game.Tap(dialog.LooseButton);
         }
 
