@@ -1,6 +1,5 @@
-using Vexaro.Cloud.UI;
-
 using Tarvo.Sdk;
+using Vexaro.Cloud.UI;
 
 namespace Broodkeeper.Tests;
 
@@ -101,6 +100,22 @@ public sealed class GameRun : TestHost
     private void Start()
     {
         Game.Start(Host, _sdk, CloudPanelBuilder.Build);
+        if (_sdk?.LiveOpsHost is not null)
+            WaitForServer();
         WaitForLoad();
     }
+
+    // Stepped time outruns a real request and would time it out, so these frames take none.
+    private void WaitForServer() =>
+        Assert.True(
+            System.Threading.SpinWait.SpinUntil(
+                () =>
+                {
+                    Host.Step(0);
+                    return TarvoGames.Corvane.Config.Initialized;
+                },
+                TimeSpan.FromSeconds(20)
+            ),
+            "The live-operations server has not answered."
+        );
 }

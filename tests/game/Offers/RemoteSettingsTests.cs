@@ -8,7 +8,8 @@ public sealed class RemoteSettingsTests
     [Fact]
     public void A_servers_values_change_the_running_game_and_are_kept_for_the_next_start()
     {
-        using var server = Serve(DoubleMeat);
+        var isUp = true;
+        using var server = new LoopbackServer(_ => isUp ? Answer(DoubleMeat) : (404, ""));
         using var game = Play(server);
 
         Assert.Equal(9, HoleOfferTests.MeatOfACocoon(game.Quiet()));
@@ -19,7 +20,7 @@ public sealed class RemoteSettingsTests
         );
         Assert.Contains("\"DefaultTimer\":33,", game.Host.Prefs.GetString(InterstitialWrapper.SaveKey));
 
-        server.Dispose();
+        isUp = false;
         game.Restart();
         Assert.Equal(3, game.Manager.RewardAdsWrapper.HoleAdData.MeatBonus);
     }
@@ -27,7 +28,7 @@ public sealed class RemoteSettingsTests
     [Fact]
     public void An_unreadable_offer_leaves_every_setting_alone_and_the_game_goes_on()
     {
-        using var server = Serve("{ not JSON");
+        using var server = new LoopbackServer(_ => Answer("{ not JSON"));
         using var game = Play(server);
 
         game.RunUntil(() => game.The<CohortixController>().Initialized, seconds: 4);
@@ -51,7 +52,7 @@ public sealed class RemoteSettingsTests
         );
     }
 
-    private static LoopbackServer Serve(string doubleMeat)
+    private static (int Status, string Body) Answer(string doubleMeat)
     {
         var conf = new
         {
@@ -59,28 +60,9 @@ public sealed class RemoteSettingsTests
             TIMER_INTERSTITAL_SECONDS = 33,
             DOUBLEMEATADS = doubleMeat,
         };
-        return new(_ => (200, Json.Write(new { config = new { config_hash = "tested", conf } })));
+        return (200, Json.Write(new { config = new { config_hash = "tested", conf } }));
     }
 
-    private static GameRun Play(LoopbackServer server)
-    {
-        var game = new GameRun(
-            data => (data.quest.blockID, data.quest.questID) = (1, 3),
-            sdk: new() { LiveOpsHost = server.Address }
-        );
-
-        // The game runs faster than the network, so wait in real time.
-        Assert.True(
-            System.Threading.SpinWait.SpinUntil(
-                () =>
-                {
-                    game.Host.Step(0);
-                    return TarvoGames.Corvane.Config.Initialized;
-                },
-                TimeSpan.FromSeconds(20)
-            )
-        );
-        game.Step(2);
-        return game;
-    }
+    private static GameRun Play(LoopbackServer server) =>
+        new(data => (data.quest.blockID, data.quest.questID) = (1, 3), sdk: new() { LiveOpsHost = server.Address });
 }
