@@ -15,6 +15,7 @@ internal sealed class Journal
     private bool _wasDead;
     private int _pictures;
     private int _deaths;
+    private (double Seconds, string Name) _longest = (0, "");
     private int _videos;
 
     public Journal(Run run)
@@ -25,12 +26,14 @@ internal sealed class Journal
 
     public double QuestStartedAt { get; private set; }
 
+    public string LongestQuest => $"{_longest.Name} with {_longest.Seconds / 60:0.0} minutes";
+
     public void Note(string text) =>
         Console.WriteLine($"{(int)_run.Seconds / 60, 3}:{(int)_run.Seconds % 60:00}  {text}");
 
     public void NoteStanding(string what) =>
         Note(
-            $"{what, -42} level {Queen.Model.Level}  meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}  videos {_videos}"
+            $"{what, -42} level {Queen.Model.Level}  experience {Queen.Experience.Experience, 4}    meat {Manager.Meat, 4}  mutagen {Manager.Mutagen, 2}  army {Manager.ArmyController.CounterValue, -5}  deaths {_deaths}  videos {_videos}"
         );
 
     /// <summary>Once for each kind of dialog or screen in each block of quests.</summary>
@@ -52,6 +55,8 @@ internal sealed class Journal
 
         if (Gauge != _gauge)
         {
+            if (_gauge is var (block, index) && _run.Seconds - QuestStartedAt > _longest.Seconds)
+                _longest = (_run.Seconds - QuestStartedAt, $"{block},{index}");
             (_gauge, QuestStartedAt, _isQuestPictured) = (Gauge, _run.Seconds, false);
             NoteStanding(
                 CurrentQuest is { } quest

@@ -25,6 +25,13 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
         if (Open is not { } menu || menu is ChooseSpiderDialog && Manager.ArmyController.RemainedCapacity <= 0)
             return false;
 
+        if (menu is InterstitialTimerDialog countdown)
+        {
+            if (!countdown.InTransition)
+                journal.PictureOnce(nameof(InterstitialTimerDialog));
+            return false;
+        }
+
         hand.LetGo();
         run.Wait(0.7f);
         if (menu != Open)

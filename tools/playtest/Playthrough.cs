@@ -20,7 +20,9 @@ internal sealed class Playthrough(Options options, Run run)
             Restart();
         _journal.Picture("end");
         _journal.NoteStanding(options.Until is null ? "The boss is defeated" : "Arrived");
-        _journal.Note($"Seed {options.Seed} played at {run.TimesRealTime:0} times real time");
+        _journal.Note(
+            $"Seed {options.Seed} played at {run.TimesRealTime:0} times real time; its longest quest was {_journal.LongestQuest}"
+        );
         run.Quit();
     }
 

@@ -132,6 +132,7 @@ public sealed class HuntingTests
             {
                 var spider = Assert.IsType<Warrior>(units.GetSpider(SpiderType.Warrior));
                 spider.Node.Position = PlayerSteps.OpenGround + Vector3.FromYaw(280) * distance;
+                game.Step();
                 spider.GetDamage(20);
                 return spider.HealthHandler;
             })

@@ -7,7 +7,7 @@ public sealed class NestWorkTests
     [Fact]
     public void Paying_stops_with_the_meat_it_holds_and_goes_on_later_from_what_is_left()
     {
-        using var game = GameRun.At(1, 6);
+        using var game = GameRun.At(4, 2, level: 4);
         game.WaitForControl();
         var area = game.Manager.NestMediator.Ovipositor.Area;
         var price = area.MeatRemainder;

@@ -95,7 +95,10 @@ public sealed class Ovipositor : PurchaseableObject
         if (nest.ovipositor.isLocked)
         {
             EggsController.Load(nest);
-            Area.SetRemainder(nest.ovipositor.remainedPrice, 0);
+
+            // A new game's record holds 0, which means untouched and not paid off.
+            if (nest.ovipositor.remainedPrice > 0)
+                Area.SetRemainder(nest.ovipositor.remainedPrice, 0);
             return;
         }
         Area.Purchase(withAnimation: false);
