@@ -8,7 +8,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _isRaised;
 
-    public QuitSignals() => _registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
+    public QuitSignals() =>
+        _registrations = [Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGHUP)];
 
     public bool IsRaised => _isRaised;
 

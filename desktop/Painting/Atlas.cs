@@ -43,7 +43,9 @@ internal sealed class Atlas
 
     private (int X, int Y) Reserve(int width, int height)
     {
-        var index = _shelves.FindIndex(s => s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= _side);
+        var index = _shelves.FindIndex(s =>
+            s.Height >= height && s.Height <= height * 1.3f + 8 && s.Used + width <= _side
+        );
         if (index < 0)
         {
             if (Bottom + height > _side)

@@ -20,45 +20,25 @@ internal sealed class FlatPainter(QuadBatch quads, Painter painter)
             painter.PixelsPerUnit = placement.X.Length() * focalLength / depth;
             if (flat is TextRenderer text)
                 Write(text);
-            else if (flat is SpriteRenderer { Fill: < 1 } dial)
-                Sweep(dial);
             else if (flat is SpriteRenderer sprite)
-                Tile(sprite);
+                Show(sprite);
         }
         quads.Flush();
     }
 
-    private static Corner At(SpriteRenderer sprite, Vector2 point) => new(point * sprite.Size, new(0.5f + point.X, 0.5f - point.Y));
-
-    private void Tile(SpriteRenderer sprite)
+    private void Show(SpriteRenderer sprite)
     {
-        var (left, right) = (-sprite.Size.X / 2, sprite.Size.X / 2);
-        for (var tile = 0; tile < sprite.Tiling; tile++)
-        {
-            var part = MathF.Min(sprite.Tiling - tile, 1);
-            var bottom = (tile / sprite.Tiling - 0.5f) * sprite.Size.Y;
-            var top = bottom + part / sprite.Tiling * sprite.Size.Y;
-            Fan(sprite, [new(new(left, bottom), new(0, 1)), new(new(right, bottom), new(1, 1)), new(new(right, top), new(1, 1 - part)), new(new(left, top), new(0, 1 - part))]);
-        }
-    }
+        painter.Fan(
+            sprite.Sprite,
+            sprite.Size,
+            [At(0, 0), At(1, 0), At(1, 1), At(0, 1)],
+            Matrix3x2.Identity,
+            sprite.Color,
+            Color.Black
+        );
 
-    private void Sweep(SpriteRenderer sprite)
-    {
-        const int eighths = 8;
-        Span<Corner> corners = stackalloc Corner[eighths + 2];
-        corners[0] = At(sprite, Vector2.Zero);
-        var swept = Maths.Clamp01(sprite.Fill) * eighths;
-        var steps = (int)MathF.Ceiling(swept);
-        for (var i = 0; i <= steps; i++)
-        {
-            var hand = Vector3.FromYaw(MathF.Min(i, swept) * 360 / eighths).XZ;
-            corners[i + 1] = At(sprite, hand / MathF.Max(MathF.Abs(hand.X), MathF.Abs(hand.Y)) / 2);
-        }
-        Fan(sprite, corners[..(steps + 2)]);
+        Corner At(float u, float v) => new(new Vector2(u - 0.5f, 0.5f - v) * sprite.Size, new Vector2(u, v));
     }
-
-    private void Fan(SpriteRenderer sprite, ReadOnlySpan<Corner> corners) =>
-        painter.Fan(sprite.Sprite, sprite.Size, corners, Matrix3x2.Identity, sprite.Color, Color.Black);
 
     private void Write(TextRenderer text)
     {

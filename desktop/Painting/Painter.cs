@@ -19,9 +19,18 @@ internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
     }
 
     public Vector2 SizeOf(Sprite sprite) =>
-        sprite.Portrait is null && SvgLibrary.Get(sprite.Name).CullRect is var box ? new(box.Width, box.Height) : PortraitSize;
+        sprite.Portrait is null && SvgLibrary.Get(sprite.Name).CullRect is var box
+            ? new(box.Width, box.Height)
+            : PortraitSize;
 
-    public void Fan(Sprite? sprite, Vector2 spriteSize, ReadOnlySpan<Corner> corners, in Matrix3x2 matrix, Color tint, Color additive)
+    public void Fan(
+        Sprite? sprite,
+        Vector2 spriteSize,
+        ReadOnlySpan<Corner> corners,
+        in Matrix3x2 matrix,
+        Color tint,
+        Color additive
+    )
     {
         var region = sprite is null
             ? Rect.Around(pictures.Disc(0).Center, Vector2.Zero)
@@ -29,7 +38,12 @@ internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
         var (packedTint, packedAdditive) = (Gl.Pack(tint), Gl.Pack(additive));
         for (var i = 2; i < corners.Length; i++)
             foreach (var corner in (ReadOnlySpan<Corner>)[corners[0], corners[i - 1], corners[i]])
-                quads.Add(Vector2.Transform(corner.Position, matrix), region.PointAt(corner.Uv), packedTint, packedAdditive);
+                quads.Add(
+                    Vector2.Transform(corner.Position, matrix),
+                    region.PointAt(corner.Uv),
+                    packedTint,
+                    packedAdditive
+                );
     }
 
     public void RoundedRect(Rect rect, float radius, in Matrix3x2 matrix, Color color)
@@ -48,7 +62,14 @@ internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
         }
     }
 
-    public void Glyphs(ReadOnlySpan<Glyph> glyphs, float size, in Matrix3x2 matrix, Color color, float outlineWidth, Color outlineColor)
+    public void Glyphs(
+        ReadOnlySpan<Glyph> glyphs,
+        float size,
+        in Matrix3x2 matrix,
+        Color color,
+        float outlineWidth,
+        Color outlineColor
+    )
     {
         if (outlineWidth > 0 && outlineColor.A > 0)
             Run(glyphs, size, matrix, outlineColor, outlineWidth / size);

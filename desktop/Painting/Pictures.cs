@@ -63,7 +63,9 @@ internal sealed class Pictures
 
     /// <summary>Rounds up to a third of an octave, so that an animated size is served by few pictures.</summary>
     private static int Step(float pixels, int smallest, int largest) =>
-        pixels > smallest ? (int)MathF.Min(MathF.Round(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 3) / 3)), largest) : smallest;
+        pixels > smallest
+            ? (int)MathF.Min(MathF.Round(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) * 3) / 3)), largest)
+            : smallest;
 
     private Rect Draw(Sprite sprite, int width, int height) =>
         _atlas.Add(
@@ -110,7 +112,10 @@ internal sealed class Pictures
                 canvas.DrawPath(path, paint);
             }
         );
-        return new GlyphPicture(new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size), region);
+        return new GlyphPicture(
+            new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Right, -box.Top) / size),
+            region
+        );
     }
 
     private Rect DrawDisc(int size)

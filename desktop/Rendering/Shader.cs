@@ -18,9 +18,11 @@ internal sealed unsafe partial class Shader
 
     public void Use() => Rlgl.EnableShader(_program.Id);
 
-    public void Set(string name, float value) => Rlgl.SetUniform(Find(name), &value, (int)Rl.ShaderUniformDataType.Float, 1);
+    public void Set(string name, float value) =>
+        Rlgl.SetUniform(Find(name), &value, (int)Rl.ShaderUniformDataType.Float, 1);
 
-    public void Set(string name, Vector3 value) => Rlgl.SetUniform(Find(name), &value, (int)Rl.ShaderUniformDataType.Vec3, 1);
+    public void Set(string name, Vector3 value) =>
+        Rlgl.SetUniform(Find(name), &value, (int)Rl.ShaderUniformDataType.Vec3, 1);
 
     public void Set(string name, Color value) => Set(name, value.ToVector().AsVector3());
 
@@ -38,5 +40,7 @@ internal sealed unsafe partial class Shader
     private static partial Regex Include();
 
     private int Find(string name) =>
-        _locations.TryGetValue(name, out var location) ? location : _locations[name] = Raylib.GetShaderLocation(_program, name);
+        _locations.TryGetValue(name, out var location)
+            ? location
+            : _locations[name] = Raylib.GetShaderLocation(_program, name);
 }

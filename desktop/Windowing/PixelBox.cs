@@ -11,7 +11,12 @@ internal readonly record struct PixelBox(int X, int Y, int Width, int Height)
     {
         var scale = MathF.Min(windowWidth / Viewport.Width, windowHeight / Viewport.Height);
         var size = Vector2.Max(Vector2.Round(Viewport.Size * scale), Vector2.One);
-        return new PixelBox((windowWidth - (int)size.X) / 2, (windowHeight - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+        return new PixelBox(
+            (windowWidth - (int)size.X) / 2,
+            (windowHeight - (int)size.Y) / 2,
+            (int)size.X,
+            (int)size.Y
+        );
     }
 
     /// <summary>The canvas point under a point of the window, whose y runs down.</summary>

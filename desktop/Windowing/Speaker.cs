@@ -42,7 +42,10 @@ public sealed unsafe class Speaker : IDisposable
     // Linux's sound library prints a page of complaints about every device that it does not find.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
             ((delegate* unmanaged<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
     }
 

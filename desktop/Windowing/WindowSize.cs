@@ -12,5 +12,6 @@ public sealed record WindowSize(int Width, int Height)
             ? new WindowSize(x, y)
             : null;
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= Shortest and <= Longest ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= Shortest and <= Longest ? side : null;
 }

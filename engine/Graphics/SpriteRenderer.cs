@@ -9,10 +9,4 @@ public sealed class SpriteRenderer : FlatRenderer
 
     /// <summary>In the node's own units.</summary>
     public Vector2 Size { get; }
-
-    /// <summary>How many times the sprite repeats from its bottom edge to its top edge.</summary>
-    public float Tiling { get; set; } = 1;
-
-    /// <summary>The fraction shown, swept clockwise from the top like a clock's hand.</summary>
-    public float Fill { get; set; } = 1;
 }

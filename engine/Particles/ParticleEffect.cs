@@ -18,7 +18,9 @@ public sealed class ParticleEffect : Renderer
         {
             foreach (var emitter in _emitters)
             {
-                var lastBirth = emitter.Loops ? _stoppedAfter : MathF.Min(emitter.Delay + emitter.Duration, _stoppedAfter);
+                var lastBirth = emitter.Loops
+                    ? _stoppedAfter
+                    : MathF.Min(emitter.Delay + emitter.Duration, _stoppedAfter);
                 if (Age < lastBirth + emitter.Life)
                     return IsActiveAndEnabled;
             }
@@ -44,7 +46,9 @@ public sealed class ParticleEffect : Renderer
             return;
         var world = Node.WorldMatrix;
         var towardsCamera = Matrix4x4.CreateFromQuaternion(
-            Quaternion.Inverse(Node.Rotation) * list.CameraRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2)
+            Quaternion.Inverse(Node.Rotation)
+                * list.CameraRotation
+                * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2)
         );
         var (seed, heading) = (_seed, _seed % 360);
         foreach (var emitter in _emitters)
@@ -72,5 +76,9 @@ public sealed class ParticleEffect : Renderer
     }
 
     private void Restart() =>
-        (_startedAt, _stoppedAfter, _seed) = (Time.Now, float.PositiveInfinity, (uint)Rng.Cosmetic.Range(0, int.MaxValue));
+        (_startedAt, _stoppedAfter, _seed) = (
+            Time.Now,
+            float.PositiveInfinity,
+            (uint)Rng.Cosmetic.Range(0, int.MaxValue)
+        );
 }

@@ -21,14 +21,10 @@ public static class Palette
     public static readonly Color Flame = Color.Hex(0xff8a24);
 
     public static readonly Color Rust = Color.Hex(0xb5482a);
-    public static readonly Color Ochre = Color.Hex(0xe0a03c);
 
-    public static readonly Color Meat = Color.Hex(0xe0414b);
     public static readonly Color Mutagen = Color.Hex(0x56e85a);
     public static readonly Color Bone = Color.Hex(0xf3ecd6);
     public static readonly Color Gold = Color.Hex(0xffc933);
 
-    public static readonly Color Soil = Color.Hex(0x59435c);
     public static readonly Color Leaf = Color.Hex(0x5fae3f);
-    public static readonly Color Pine = Color.Hex(0x2c7d55);
 }

@@ -2,7 +2,9 @@ namespace Tarvo.Sdk.Ads.Dummy;
 
 /// <summary>The test family: ads that need neither a network nor an account.</summary>
 public sealed class DummyAdsServiceProvider
-    : IServiceProvider<IRewardedAdProvider>, IServiceProvider<IInterstitialAdProvider>, IServiceProvider<IBannerAdProvider>
+    : IServiceProvider<IRewardedAdProvider>,
+        IServiceProvider<IInterstitialAdProvider>,
+        IServiceProvider<IBannerAdProvider>
 {
     private readonly DummyRewardedAdProvider _rewarded;
     private readonly DummyInterstitialAdProvider _interstitial;

@@ -4,7 +4,8 @@ namespace Tarvo.Sdk.Ads.Dummy;
 
 /// <summary>Test videos.</summary>
 internal sealed class DummyRewardedAdProvider(TestAdTheme theme)
-    : DummyFullScreenAdProvider(theme, "Rewarded", config => config.RewardedLoadDuration), IRewardedAdProvider
+    : DummyFullScreenAdProvider(theme, "Rewarded", config => config.RewardedLoadDuration),
+        IRewardedAdProvider
 {
     public event Action<IAdInfo, IAdReward>? AdRewardEarned;
 

@@ -40,7 +40,12 @@ public sealed class LoopbackServer : IDisposable
             var context = await _listener.GetContextAsync();
             using var reader = new StreamReader(context.Request.InputStream);
             var asked = context.Request;
-            var request = new Request(asked.HttpMethod, asked.RawUrl ?? "", asked.Headers, await reader.ReadToEndAsync());
+            var request = new Request(
+                asked.HttpMethod,
+                asked.RawUrl ?? "",
+                asked.Headers,
+                await reader.ReadToEndAsync()
+            );
             _requests.Enqueue(request);
             if (answer(request) is not var (status, body))
                 continue;

@@ -12,7 +12,11 @@ public sealed class Child : IDisposable
 
     public Child(string program, string? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display;
         _process = new Process { StartInfo = start };
         _process.ErrorDataReceived += (_, line) => _errors.AddRange(line.Data is null ? [] : [line.Data]);

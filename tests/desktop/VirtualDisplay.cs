@@ -17,7 +17,18 @@ public sealed partial class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window is driven through Xvfb.");
-        _server = new Child("Xvfb", null, "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _frames.Path);
+        _server = new Child(
+            "Xvfb",
+            null,
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+            "-fbdir",
+            _frames.Path
+        );
         Name = $":{_server.ReadLine()}";
     }
 
@@ -47,7 +58,10 @@ public sealed partial class VirtualDisplay : IDisposable
         var wanted = 0;
         for (var y = 0; y < Height; y++)
         for (var x = first; x < first + count; x++)
-            if (BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * Width + x) * 4)..]) is var rgb && isWanted(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255))
+            if (
+                BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * Width + x) * 4)..]) is var rgb
+                && isWanted(rgb >> 16 & 255, rgb >> 8 & 255, rgb & 255)
+            )
                 wanted++;
         return wanted / (float)(count * Height);
     }
@@ -64,7 +78,17 @@ public sealed partial class VirtualDisplay : IDisposable
             const int clientMessage = 33;
             var window = nint.Parse(Window);
             var message = new nint[24];
-            nint[] fields = [clientMessage, 0, 0, 0, window, XInternAtom(display, "WM_PROTOCOLS", 0), 32, XInternAtom(display, "WM_DELETE_WINDOW", 0)];
+            nint[] fields =
+            [
+                clientMessage,
+                0,
+                0,
+                0,
+                window,
+                XInternAtom(display, "WM_PROTOCOLS", 0),
+                32,
+                XInternAtom(display, "WM_DELETE_WINDOW", 0),
+            ];
             fields.CopyTo(message, 0);
             XSendEvent(display, window, 0, 0, message);
         });

@@ -3,12 +3,9 @@ namespace Broodkeeper.Scenes;
 /// <summary>The player's health with its bar, its heal effects and the red edge of the screen.</summary>
 public static class PlayerHealthBuilder
 {
-    
-
     public static PlayerHealth Build(GameAssets assets, Node player, PlayerCreature creature, Hud hud)
     {
         var bar = new HealthBar(player.AddChild("Head", Vector3.Up * creature.Height)).Sized(240, 34);
-        
 
         var settings = assets.PlayerModel.Settings;
         return player.Add(

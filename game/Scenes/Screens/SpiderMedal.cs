@@ -10,7 +10,10 @@ public sealed class SpiderMedal : Button
         Background = new Image(this).Stretch();
         Icon = new Image(this).Stretch(side * 0.07f);
         Houses = new Marks(this, Icons.House, side * 0.3f, spacing: -side * 0.07f).At(Anchor.Bottom, 0, side * 0.08f);
-        PriceTag = new Image(this, Skins.ButtonGreen) { CatchesPointer = true }.Sized(156, 92).At(Anchor.TopRight, -44, -34).Hidden();
+        PriceTag = new Image(this, Skins.ButtonGreen) { CatchesPointer = true }
+            .Sized(156, 92)
+            .At(Anchor.TopRight, -44, -34)
+            .Hidden();
         Price = new Amount(PriceTag, Icons.Mutagen, TextSize.Small).At(0, 5).Count;
     }
 

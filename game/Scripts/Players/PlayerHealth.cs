@@ -15,7 +15,6 @@ public sealed class PlayerHealth : HealthHandler
     /// <summary>The red edge of the screen, which pulses at a third of the health and below.</summary>
     public required Image Glow { get; init; }
 
-    
     public required PlayerUpgrades PlayerUpgrades { get; init; }
     public required GameScreen GameScreen { get; init; }
 

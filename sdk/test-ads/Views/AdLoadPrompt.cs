@@ -17,15 +17,27 @@ internal sealed class AdLoadPrompt : Group
     {
         this.Named(nameof(AdLoadPrompt)).Sized(1240, 360);
         new Image(this, theme.Plate).Stretch();
-        _header = new Label(this, "", 56) { Align = Anchor.Left }.Named("ad-load-header").Across(Anchor.Top, -70, 80, inset: 56);
+        _header = new Label(this, "", 56) { Align = Anchor.Left }
+            .Named("ad-load-header")
+            .Across(Anchor.Top, -70, 80, inset: 56);
         _adUnitId = theme.Note(this, 44).Named("ad-unit-id-label").Sized(500, 80).At(Anchor.TopRight, -306, -70);
         _adUnitId.Align = Anchor.Right;
 
-        var track = new Panel(this, theme.Backdrop) { Radius = 18, CatchesPointer = false }.Named("progress-bar-container").Across(Anchor.Top, -142, 36, inset: 56);
-        _progressBar = new Panel(track, theme.Accent) { Radius = 18, CatchesPointer = false }.Named("progress-bar").Stretch();
+        var track = new Panel(this, theme.Backdrop) { Radius = 18, CatchesPointer = false }
+            .Named("progress-bar-container")
+            .Across(Anchor.Top, -142, 36, inset: 56);
+        _progressBar = new Panel(track, theme.Accent) { Radius = 18, CatchesPointer = false }
+            .Named("progress-bar")
+            .Stretch();
 
         AddButton(theme.FailButton, "cancel-button", "TestAd_Cancel", -1, () => CompletePrompt(false));
-        AddButton(theme.PlainButton, "add-time-button", "TestAd_AddTime", 0, () => _loadTime += TimeSpan.FromSeconds(1));
+        AddButton(
+            theme.PlainButton,
+            "add-time-button",
+            "TestAd_AddTime",
+            0,
+            () => _loadTime += TimeSpan.FromSeconds(1)
+        );
         AddButton(theme.MainButton, "skip-button", "TestAd_Skip", 1, () => CompletePrompt(true));
 
         void AddButton(TestAdTheme.Skin skin, string name, string key, int column, Action onClick) =>

@@ -22,11 +22,16 @@ internal abstract class DummyAdPage : Canvas
         AddBackground();
 
         var safe = SdkRuntime.Current.Settings.SafeArea;
-        _page = new Element(this).Named("page").Stretch(safe.X, Viewport.Height - safe.YMax, Viewport.Width - safe.XMax, safe.Y);
+        _page = new Element(this)
+            .Named("page")
+            .Stretch(safe.X, Viewport.Height - safe.YMax, Viewport.Width - safe.XMax, safe.Y);
         Picture = AddPicture();
         var ribbon = new Image(_page, theme.Ribbon).Sized(1100, 210).At(Anchor.Top, 0, -200);
         new Label(ribbon, "", 96).Named("title").Localized("TestAd_Title").Stretch(130, 14, 130, 60);
-        new Label(_page, "", 84) { Color = theme.Accent }.Localized($"{textKey}Heading").Sized(1380, 120).At(Anchor.Top, 0, -1190);
+        new Label(_page, "", 84) { Color = theme.Accent }
+            .Localized($"{textKey}Heading")
+            .Sized(1380, 120)
+            .At(Anchor.Top, 0, -1190);
         var explanation = theme.Note(_page, 54).Localized($"{textKey}Text").Sized(1260, 160).At(Anchor.Top, 0, -1330);
         explanation.Wrap = true;
 
@@ -35,8 +40,10 @@ internal abstract class DummyAdPage : Canvas
         _fields = new Grid(details, new(FieldWidth, FieldRowHeight), columns: 2, spacing: 20).Stretch(60, 60, 60, 230);
         AddField("placement-name-field", "TestAd_Placement").Text = adInfo.PlacementName ?? "";
         AddField("ad-unit-id-field", "TestAd_AdUnit").Text = adInfo.AdUnitId ?? "";
-        TestAdTheme.Button(details, theme.FailButton, "fail-to-show-button", "TestAd_Fail", 48, OnFailToShowButtonClicked)
-            .Sized(FieldWidth, 134).At(Anchor.Bottom, 0, 142);
+        TestAdTheme
+            .Button(details, theme.FailButton, "fail-to-show-button", "TestAd_Fail", 48, OnFailToShowButtonClicked)
+            .Sized(FieldWidth, 134)
+            .At(Anchor.Bottom, 0, 142);
     }
 
     public event Action? Closed;
@@ -50,10 +57,17 @@ internal abstract class DummyAdPage : Canvas
     protected void OnClose() => End(Closed);
 
     /// <param name="depth">How far below the page's top its middle lies.</param>
-    protected Button AddButton(TestAdTheme.Skin skin, string name, string key, float fontSize, float depth, Action onClick) =>
-        TestAdTheme.Button(_page, skin, name, key, fontSize, onClick).At(Anchor.Top, 0, -depth);
+    protected Button AddButton(
+        TestAdTheme.Skin skin,
+        string name,
+        string key,
+        float fontSize,
+        float depth,
+        Action onClick
+    ) => TestAdTheme.Button(_page, skin, name, key, fontSize, onClick).At(Anchor.Top, 0, -depth);
 
-    protected TextField AddField(string name, string key) => AddField(name, key, (cell, size) => new TextField(cell, Theme.Field, size));
+    protected TextField AddField(string name, string key) =>
+        AddField(name, key, (cell, size) => new TextField(cell, Theme.Field, size));
 
     protected T AddField<T>(string name, string key, Func<Element, float, T> create)
         where T : TextField
@@ -73,10 +87,16 @@ internal abstract class DummyAdPage : Canvas
 
     private void AddBackground()
     {
-        var background = new Image(this) { Color = Theme.Backdrop, CatchesPointer = true }.Named("background").Stretch();
+        var background = new Image(this) { Color = Theme.Backdrop, CatchesPointer = true }
+            .Named("background")
+            .Stretch();
         var faint = Color.White.WithAlpha(0.1f);
-        new Image(background, Theme.Corner) { Color = faint }.Sized(520).At(Anchor.TopLeft, 260, -260);
-        new Image(background, Theme.Corner) { Color = faint, Angle = -90 }.Sized(520).At(Anchor.TopRight, -260, -260);
+        new Image(background, Theme.Corner) { Color = faint }
+            .Sized(520)
+            .At(Anchor.TopLeft, 260, -260);
+        new Image(background, Theme.Corner) { Color = faint, Angle = -90 }
+            .Sized(520)
+            .At(Anchor.TopRight, -260, -260);
     }
 
     private Image AddPicture()

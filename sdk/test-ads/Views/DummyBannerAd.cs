@@ -18,7 +18,9 @@ internal sealed class DummyBannerAd : Canvas
         _banner = new Button(_background, theme.Plate) { Size = BannerSize }.Named("banner");
         _banner.Clicked += () => BannerClicked?.Invoke();
         new Image(_banner, theme.Picture).Sized(180, 162).At(Anchor.Left, 140, 6);
-        new Label(_banner, "", 72) { Color = theme.Accent }.Localized("TestAd_Title").Stretch(260, 18, 60, 100);
+        new Label(_banner, "", 72) { Color = theme.Accent }
+            .Localized("TestAd_Title")
+            .Stretch(260, 18, 60, 100);
         theme.Note(_banner, 46).Localized("TestAd_BannerText").Stretch(260, 110, 60, 34);
     }
 
@@ -31,7 +33,11 @@ internal sealed class DummyBannerAd : Canvas
         {
             BannerPosition.Top => (Anchor.Top, -1, Viewport.Height - safe.YMax),
             BannerPosition.Bottom => (Anchor.Bottom, 1, safe.Y),
-            _ => throw new ArgumentOutOfRangeException(nameof(style), style.Position, "A banner sits at the top or the bottom."),
+            _ => throw new ArgumentOutOfRangeException(
+                nameof(style),
+                style.Position,
+                "A banner sits at the top or the bottom."
+            ),
         };
         var height = padding + BannerSize.Y;
         _background.Across(edge, inward * height / 2, height).Color = style.BackgroundColor;

@@ -11,8 +11,11 @@ internal sealed class DummyRewardedAd : DummyAdPage
     public DummyRewardedAd(TestAdTheme theme, IAdInfo adInfo)
         : base(theme, adInfo, "TestAd_Rewarded", fieldRows: 2)
     {
-        new Image(Picture, theme.RewardIcon) { Angle = -10 }.Sized(340).At(Anchor.BottomRight, -30, 150);
-        AddButton(theme.MainButton, "grant-reward-button", "TestAd_Grant", 88, depth: 1570, OnGrantRewardButtonClicked).Sized(1080, 240);
+        new Image(Picture, theme.RewardIcon) { Angle = -10 }
+            .Sized(340)
+            .At(Anchor.BottomRight, -30, 150);
+        AddButton(theme.MainButton, "grant-reward-button", "TestAd_Grant", 88, depth: 1570, OnGrantRewardButtonClicked)
+            .Sized(1080, 240);
         AddButton(theme.PlainButton, "close-button", "TestAd_Decline", 54, depth: 1820, OnClose).Sized(800, 156);
 
         _rewardName = AddField("reward-name-field", "TestAd_RewardName");

@@ -25,7 +25,9 @@ internal sealed record TestAdTheme
     public required Sprite RewardIcon { get; init; }
 
     public static TestAdTheme Load() =>
-        Content.Load<TestAdTheme>(Path.Combine(SdkRuntime.Current.Settings.ContentFolder, "Resources", "TarvoDummyAds", "Theme.json"));
+        Content.Load<TestAdTheme>(
+            Path.Combine(SdkRuntime.Current.Settings.ContentFolder, "Resources", "TarvoDummyAds", "Theme.json")
+        );
 
     /// <summary>A button that dips under the touch, with a caption that leaves the lip of its skin free.</summary>
     public static Button Button(Node parent, Skin skin, string name, string key, float fontSize, Action onClick)
@@ -39,7 +41,13 @@ internal sealed record TestAdTheme
     }
 
     /// <summary>Quiet text, without outline or shadow.</summary>
-    public Label Note(Node parent, float fontSize) => new(parent, "", fontSize) { Color = SoftText, OutlineWidth = 0, ShadowDrop = 0 };
+    public Label Note(Node parent, float fontSize) =>
+        new(parent, "", fontSize)
+        {
+            Color = SoftText,
+            OutlineWidth = 0,
+            ShadowDrop = 0,
+        };
 
     /// <summary>A sprite that stretches inside a border of that many canvas units.</summary>
     public sealed record Skin(string Sprite, float Border)

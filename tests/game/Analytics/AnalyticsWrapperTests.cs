@@ -7,7 +7,8 @@ public sealed class AnalyticsWrapperTests : IDisposable
     private readonly SdkRun _run = new();
     private readonly AnalyticsWrapper _analytics = new();
 
-    private IEnumerable<string> Checkpoints => _run.Tracked.OfType<Checkpoint>().Select(checkpoint => checkpoint.CheckpointId);
+    private IEnumerable<string> Checkpoints =>
+        _run.Tracked.OfType<Checkpoint>().Select(checkpoint => checkpoint.CheckpointId);
 
     public void Dispose() => _run.Dispose();
 
@@ -15,7 +16,17 @@ public sealed class AnalyticsWrapperTests : IDisposable
     public void Firsts_are_reported_once_for_each_installation()
     {
         Play();
-        Assert.Equal(["Level_1", "First_zone_unlock", "First_lab_destroyed", "First_camp_destroyed", "Purchase_Tower", "First_death"], Checkpoints);
+        Assert.Equal(
+            [
+                "Level_1",
+                "First_zone_unlock",
+                "First_lab_destroyed",
+                "First_camp_destroyed",
+                "Purchase_Tower",
+                "First_death",
+            ],
+            Checkpoints
+        );
 
         _run.Restart();
         Play();
@@ -51,7 +62,17 @@ public sealed class AnalyticsWrapperTests : IDisposable
             _analytics.CollectMeat(total);
         }
 
-        Assert.Equal(["Kill_10_humans", "10_spiders_births", "10_spiders_deaths", "10_mutagen_total", "10_didudaz_total", "20_meat_total"], Checkpoints);
+        Assert.Equal(
+            [
+                "Kill_10_humans",
+                "10_spiders_births",
+                "10_spiders_deaths",
+                "10_mutagen_total",
+                "10_didudaz_total",
+                "20_meat_total",
+            ],
+            Checkpoints
+        );
         Assert.Equal(["Kill_Humans_10", "Spider_deaths_10", "Collect_10_mutagen"], _run.Attributed());
     }
 
@@ -69,11 +90,23 @@ public sealed class AnalyticsWrapperTests : IDisposable
         _analytics.ResourceFlow("Meat", -5, 20);
 
         Assert.Equal(
-            ["level_completed", "level_first_completion", "level_started", "checkpoint", "tutorial_step_started", "tutorial_step_started", "tutorial_step_complete", "checkpoint", "resource_flow"],
+            [
+                "level_completed",
+                "level_first_completion",
+                "level_started",
+                "checkpoint",
+                "tutorial_step_started",
+                "tutorial_step_started",
+                "tutorial_step_complete",
+                "checkpoint",
+                "resource_flow",
+            ],
             _run.Tracked.Skip(1).Select(tracked => tracked.EventName)
         );
         Assert.Equal(["Level_3_Poison", "Fill_the_barn"], Checkpoints);
-        Assert.True(_run.Tracked[^1] is ResourceFlow { FlowType: ResourceFlowType.Sink, FlowAmount: 5, FinalAmount: 20 });
+        Assert.True(
+            _run.Tracked[^1] is ResourceFlow { FlowType: ResourceFlowType.Sink, FlowAmount: 5, FinalAmount: 20 }
+        );
         Assert.Equal(["level_completed", "Level_achieved_3", "Harvest_a_lot_of_meat_checkpoint"], _run.Attributed());
     }
 

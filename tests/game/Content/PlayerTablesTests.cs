@@ -24,7 +24,10 @@ public sealed class PlayerTablesTests : TestHost
             Assert.True(leaf.PlayerLevels.Length >= 4);
             var thresholds = Root.PlayerLevels.Concat(leaf.PlayerLevels).Select(level => level.Experience).ToList();
             Assert.Equal(thresholds.Distinct().Order(), thresholds);
-            Assert.All(Enum.GetValues<Parameter>(), kind => Assert.True(leaf.GetModifier(kind) >= Root.GetModifier(kind)));
+            Assert.All(
+                Enum.GetValues<Parameter>(),
+                kind => Assert.True(leaf.GetModifier(kind) >= Root.GetModifier(kind))
+            );
             Assert.Equal(0, leaf.GetModifier(Parameter.Capacity));
         }
     }
@@ -35,12 +38,18 @@ public sealed class PlayerTablesTests : TestHost
         Localization.Current.Load("Strings", "en", "es", "ru");
         foreach (var branch in _tree.Select(data => data.Branch))
         {
-            Assert.DoesNotContain("Mutation_", branch.LocalizedBranchName + branch.LocalizedBranchName2 + branch.LocalizedBranchDescription);
+            Assert.DoesNotContain(
+                "Mutation_",
+                branch.LocalizedBranchName + branch.LocalizedBranchName2 + branch.LocalizedBranchDescription
+            );
             Assert.True(Content.Exists($"Sprites/{branch.Icon.Name}.svg"));
             for (var level = branch.IsRoot ? 1 : 0; level <= branch.MaxLevel; level++)
             {
                 var overall = level + (branch.IsRoot ? 0 : Root.PlayerLevels.Length);
-                Assert.Contains(PlayerSkins.All, skin => (skin.MutationBranchId, skin.PlayerLevel) == (branch.Id, overall));
+                Assert.Contains(
+                    PlayerSkins.All,
+                    skin => (skin.MutationBranchId, skin.PlayerLevel) == (branch.Id, overall)
+                );
                 Assert.Equal(Portraits.Player(branch.Id, overall), branch.PlayerLevels[level].SpiderIcon);
             }
         }
@@ -60,14 +69,21 @@ public sealed class PlayerTablesTests : TestHost
             for (var level = 0; level < row.MaxLevel; level++)
                 Assert.Equal(charged, row.UpgradePrice.Count(price => price.IsChargedAt(level)));
         }
-        Assert.Equal(Currency.Meat, Row(Parameter.ArmySize).UpgradePrice.Single(price => price.IsChargedAt(0)).PriceCurrency);
+        Assert.Equal(
+            Currency.Meat,
+            Row(Parameter.ArmySize).UpgradePrice.Single(price => price.IsChargedAt(0)).PriceCurrency
+        );
     }
 
     [Fact]
     public void Parameters_stay_within_what_the_rules_and_the_body_allow()
     {
         Assert.Equal((1, 0), (Row(Parameter.Capacity).IncreaseValue, Root.GetModifier(Parameter.Capacity)));
-        Assert.InRange(Best(Parameter.Capacity), 1, Math.Min(PlayerBuilder.CocoonPoints, NestLayout.BarnPlaces.Count - 4));
+        Assert.InRange(
+            Best(Parameter.Capacity),
+            1,
+            Math.Min(PlayerBuilder.CocoonPoints, NestLayout.BarnPlaces.Count - 4)
+        );
         Assert.InRange(Best(Parameter.Cocooning_time), 1, Starter(Parameter.Cocooning_time) - 1);
         Assert.InRange(Best(Parameter.Weaving_time), 1, Starter(Parameter.Weaving_time) - 1);
         Assert.Equal(0, Row(Parameter.Speed).IncreaseValue % 10);
@@ -76,7 +92,9 @@ public sealed class PlayerTablesTests : TestHost
 
     private PlayerUpgrade Row(Parameter parameter) => _upgrades.Single(row => row.Type == parameter);
 
-    private int Starter(Parameter parameter) => _settings.StarterParameters.Single(entry => entry.ParameterType == parameter).Value;
+    private int Starter(Parameter parameter) =>
+        _settings.StarterParameters.Single(entry => entry.ParameterType == parameter).Value;
 
-    private int Best(Parameter parameter) => Starter(parameter) + Row(parameter).MaxLevel * Row(parameter).IncreaseValue;
+    private int Best(Parameter parameter) =>
+        Starter(parameter) + Row(parameter).MaxLevel * Row(parameter).IncreaseValue;
 }

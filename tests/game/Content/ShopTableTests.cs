@@ -2,7 +2,10 @@ namespace Broodkeeper.Tests;
 
 public class ShopTableTests
 {
-    private static readonly ShopTable.Offer[] Offers = [.. ShopTable.Load().Sections.SelectMany(section => section.Offers)];
+    private static readonly ShopTable.Offer[] Offers =
+    [
+        .. ShopTable.Load().Sections.SelectMany(section => section.Offers),
+    ];
 
     [Fact]
     public void Every_gift_has_a_cooldown_of_less_than_a_day() =>
@@ -16,7 +19,8 @@ public class ShopTableTests
     {
         Assert.Contains(
             Offers,
-            offer => offer.Limitations is { IsTimeLimitedOffer: false } && offer.Rewards[0].Goods == ShopTable.Goods.Tickets
+            offer =>
+                offer.Limitations is { IsTimeLimitedOffer: false } && offer.Rewards[0].Goods == ShopTable.Goods.Tickets
         );
         Assert.Contains(Offers, offer => offer.Video == RewardAdType.RVMeatShop);
         Assert.Contains(Offers, offer => offer.Video == RewardAdType.RVHealPotionShop);

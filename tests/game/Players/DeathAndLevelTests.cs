@@ -131,7 +131,10 @@ public sealed class DeathAndLevelTests
         game.ChooseBranch(1);
         game.Run(2);
 
-        Assert.Equal((2, 5, false), (game.Manager.Mutations.CurrentBranch.Id, game.Player.Model.Level, game.Manager.GamePaused));
+        Assert.Equal(
+            (2, 5, false),
+            (game.Manager.Mutations.CurrentBranch.Id, game.Player.Model.Level, game.Manager.GamePaused)
+        );
         Assert.Same(PlayerSkins.Of(2, 5).MainMesh, game.Player.SkinController.Mesh.Shape);
         AssertViewIsRestored(game);
     }

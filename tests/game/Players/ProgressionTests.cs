@@ -9,8 +9,23 @@ public sealed class ProgressionTests
     [InlineData(2, 3, new[] { 100, 100, 100, 150, 225, 225 })]
     public void A_price_is_the_same_whether_its_levels_were_bought_or_loaded(int from, int to, int[] prices)
     {
-        var price = new Price { PriceCurrency = Currency.Meat, FromLevel = from, ToLevel = to, BasePrice = 100, PriceModifier = 1.5f };
-        var row = new PlayerUpgrade { Type = Parameter.Damage, AvailableFromLevel = 1, MaxLevel = 10, IncreaseValue = 1, Icon = Icons.Fangs, UpgradePrice = [price] };
+        var price = new Price
+        {
+            PriceCurrency = Currency.Meat,
+            FromLevel = from,
+            ToLevel = to,
+            BasePrice = 100,
+            PriceModifier = 1.5f,
+        };
+        var row = new PlayerUpgrade
+        {
+            Type = Parameter.Damage,
+            AvailableFromLevel = 1,
+            MaxLevel = 10,
+            IncreaseValue = 1,
+            Icon = Icons.Fangs,
+            UpgradePrice = [price],
+        };
         row.Init(0);
 
         foreach (var (level, expected) in prices.Index())
@@ -29,12 +44,19 @@ public sealed class ProgressionTests
     [InlineData(7, 3, 0, 1)]
     public void Saved_numbers_outside_the_tables_are_brought_into_them(int id, int level, int loadedId, int loadedLevel)
     {
-        using var game = GameRun.At(1, 0, save: data =>
-        {
-            data.player.currentBranchId = id;
-            data.player.mutationBranches = [new() { id = id, level = level }];
-            data.player.parameterUpgrades = [new() { parameterType = Parameter.Capacity, parameterLevel = int.MaxValue }];
-        });
+        using var game = GameRun.At(
+            1,
+            0,
+            save: data =>
+            {
+                data.player.currentBranchId = id;
+                data.player.mutationBranches = [new() { id = id, level = level }];
+                data.player.parameterUpgrades =
+                [
+                    new() { parameterType = Parameter.Capacity, parameterLevel = int.MaxValue },
+                ];
+            }
+        );
         game.WaitForControl();
 
         Assert.Equal((loadedId, loadedLevel), (game.Manager.Mutations.CurrentBranch.Id, game.Player.Model.Level));
@@ -96,7 +118,8 @@ public sealed class ProgressionTests
         Assert.Equal(8 * 1.36f, game.Player.Model.DetectionRadius, 0.001f);
         Assert.Equal(4, game.LoadUp());
 
-        object Measure() => (game.Player.Node.LocalScale, game.Player.HealthHandler.MaxHealth, game.Player.HealthHandler.Heal);
+        object Measure() =>
+            (game.Player.Node.LocalScale, game.Player.HealthHandler.MaxHealth, game.Player.HealthHandler.Heal);
     }
 
     [Fact]

@@ -47,7 +47,10 @@ public class EggLayingScreenTests
 
         game.Press(screen.CloseButton);
         game.GoTo<OvipositorScreen>();
-        Assert.Equal($"{(int)game.Nest.Ovipositor.OvipositorHavens[0].HavenWrapper.Egg.Cooldown}s", card.TimerText.Text);
+        Assert.Equal(
+            $"{(int)game.Nest.Ovipositor.OvipositorHavens[0].HavenWrapper.Egg.Cooldown}s",
+            card.TimerText.Text
+        );
         Assert.Equal(game.Manager.OvipositorModel.BuildQueue.Count, screen.Slots.Count(slot => slot.IsOccupied));
     }
 
@@ -58,7 +61,8 @@ public class EggLayingScreenTests
         game.Press(game.GoTo<OvipositorScreen>().CloseButton);
         Assert.False(game.Manager.GamePaused);
         var screen = game.GoTo<OvipositorScreen>();
-        var left = 1000 - game.Manager.OvipositorModel.NestPrices.Single(price => price.NestID == 2).Prices.Single().Count;
+        var left =
+            1000 - game.Manager.OvipositorModel.NestPrices.Single(price => price.NestID == 2).Prices.Single().Count;
 
         game.Press(screen.Node.Buttons("Buy haven").Single());
         Assert.Equal(screen.NestUIs[3].BuyButton, screen.Node.Buttons("Buy haven").Single());

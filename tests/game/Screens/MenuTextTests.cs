@@ -19,7 +19,9 @@ public class MenuTextTests
             screen.Show();
             menus.Add(screen.Node);
         }
-        foreach (var dialog in game.All<BaseDialog>().Where(dialog => dialog is SimpleDialog or ChooseSpiderDialog).ToList())
+        foreach (
+            var dialog in game.All<BaseDialog>().Where(dialog => dialog is SimpleDialog or ChooseSpiderDialog).ToList()
+        )
         {
             dialog.ShowDialog();
             menus.Add(dialog.Node);
@@ -28,10 +30,17 @@ public class MenuTextTests
 
         // Hidden labels too: they are the warnings and the other states of a button.
         var labels = menus.SelectMany(menu => menu.Tree().OfType<Label>()).Where(label => label.Text != "");
-        Assert.Empty(labels.Where(label => label.Overflows || label.FittedFontSize < SmallestReadable).Select(label => label.Text));
         Assert.Empty(
             labels
-                .Where(label => label is { HugsText: true, ActiveInHierarchy: true, Parent.Parent: Button button } && label.Size.X > button.Size.X - 40)
+                .Where(label => label.Overflows || label.FittedFontSize < SmallestReadable)
+                .Select(label => label.Text)
+        );
+        Assert.Empty(
+            labels
+                .Where(label =>
+                    label is { HugsText: true, ActiveInHierarchy: true, Parent.Parent: Button button }
+                    && label.Size.X > button.Size.X - 40
+                )
                 .Select(label => label.Text)
         );
     }

@@ -33,7 +33,9 @@ public class UpgradesDialogTests
     {
         using var game = MenuSteps.Midgame(meat: 5000, mutagen: 9);
         var dialog = game.Open<UpgradesDialog>();
-        foreach (var parameter in new[] { Parameter.Damage, Parameter.Regeneration, Parameter.Damage, Parameter.Damage })
+        foreach (
+            var parameter in new[] { Parameter.Damage, Parameter.Regeneration, Parameter.Damage, Parameter.Damage }
+        )
             game.Press(Row(game, parameter).Buttons("Buy").Single());
         var meat = game.Manager.Meat;
 

@@ -18,10 +18,17 @@ public sealed class AdAnalyticsTests
         Assert.Equal(["rewarded_ad_first_taken_session", "interstitial_ad_first_watched_ever"], Firsts());
         Assert.Equal(
             [
-                "rv_watched", "count_rv-is_watched",
-                "RV_watched_2", "rv_watched", "count_rv-is_watched", "count_2rv_watched",
-                "rv_watched", "count_rv-is_watched",
-                "IS_watched_1", "is_watched", "count_rv-is_watched",
+                "rv_watched",
+                "count_rv-is_watched",
+                "RV_watched_2",
+                "rv_watched",
+                "count_rv-is_watched",
+                "count_2rv_watched",
+                "rv_watched",
+                "count_rv-is_watched",
+                "IS_watched_1",
+                "is_watched",
+                "count_rv-is_watched",
             ],
             run.Attributed()
         );
@@ -34,14 +41,19 @@ public sealed class AdAnalyticsTests
             run.Tap("grant-reward-button");
         }
 
-        IEnumerable<string> Firsts() => run.Tracked.Select(tracked => tracked.EventName).Where(name => name.Contains("first"));
+        IEnumerable<string> Firsts() =>
+            run.Tracked.Select(tracked => tracked.EventName).Where(name => name.Contains("first"));
     }
 
     [Theory]
     [InlineData("{}", new[] { 0.01, -1 }, new[] { "0.01", "0" })]
     [InlineData("{ Enabled: false }", new[] { 0.01 }, new string[0])]
     [InlineData("{ Cadence: -2, RevenueThreshold: 0.02 }", new[] { 0.01, 0.02 }, new[] { "0.02" })]
-    [InlineData("{ Cadence: 3, RevenueThreshold: 0.05 }", new[] { 0.01, 0.01, 0.01, 0.01, 0.02, 0.03, 0.5 }, new[] { "0.06" })]
+    [InlineData(
+        "{ Cadence: 3, RevenueThreshold: 0.05 }",
+        new[] { 0.01, 0.01, 0.01, 0.01, 0.02, 0.03, 0.5 },
+        new[] { "0.06" }
+    )]
     public void Revenue_becomes_ad_views_by_cadence_and_threshold(string settings, double[] paid, string[] sent)
     {
         using var run = _mediation.Run($"'sdk-attribution-ad-view': {{ RewardedVideoSettings: {settings} }}");
@@ -65,7 +77,10 @@ public sealed class AdAnalyticsTests
         _mediation.Interstitials.Pay(0.1);
 
         Assert.Equal(["interstitial 0.5 USD"], AdViews(run));
-        Assert.Equal(["Currency mismatch for ad type interstitial. Expected EUR but received USD."], run.Take(Severity.Error));
+        Assert.Equal(
+            ["Currency mismatch for ad type interstitial. Expected EUR but received USD."],
+            run.Take(Severity.Error)
+        );
         Assert.Equal("0", run.Host.Prefs.GetString("tarvo_interstitial_accumulated_revenue"));
     }
 

@@ -15,9 +15,17 @@ public sealed class MediationTests
         using var run = _mediation.Run();
         Assert.Equal(
             [
-                "bidder app", "consent True", "disable_b2b_ad_unit_ids=test-interstitial,test-rewarded,test-banner", $"user {Identifiers.TarvoGamesId}", "start 3 units",
-                "bid 320x480 video-slot", "amazon_ad_response=$2", "disable_auto_retries=true", "load test-rewarded",
-                "disable_auto_retries=true", "load test-interstitial",
+                "bidder app",
+                "consent True",
+                "disable_b2b_ad_unit_ids=test-interstitial,test-rewarded,test-banner",
+                $"user {Identifiers.TarvoGamesId}",
+                "start 3 units",
+                "bid 320x480 video-slot",
+                "amazon_ad_response=$2",
+                "disable_auto_retries=true",
+                "load test-rewarded",
+                "disable_auto_retries=true",
+                "load test-interstitial",
             ],
             _mediation.TakeCalls()
         );
@@ -28,9 +36,15 @@ public sealed class MediationTests
 
         Assert.Equal(["disable_auto_retries=true", "load test-rewarded"], _mediation.Calls);
         var failed = Assert.Single(run.Tracked.OfType<AdLoadFailedEvent>());
-        Assert.Equal(("ad_load", "rv", "wf", 204), (failed.EventCategory, failed.AdType, failed.WfName, failed.WfErrorCode));
+        Assert.Equal(
+            ("ad_load", "rv", "wf", 204),
+            (failed.EventCategory, failed.AdType, failed.WfName, failed.WfErrorCode)
+        );
         Assert.InRange(failed.LoadTimeMs, 249, 250);
-        Assert.Equal(["net Failed 30 3: dry", "null null 0 "], failed.Networks.Select(network => string.Join(' ', network.Values)));
+        Assert.Equal(
+            ["net Failed 30 3: dry", "null null 0 "],
+            failed.Networks.Select(network => string.Join(' ', network.Values))
+        );
     }
 
     [Fact]
@@ -41,7 +55,10 @@ public sealed class MediationTests
         run.Run(10);
         Zentile.Bridge.ShowRewardedVideoAd("cage");
 
-        Assert.Equal(9, run.Tracked.OfType<AdLoadFailedEvent>().Count(failed => failed is { AdType: "rv", WfErrorMessage: "null" }));
+        Assert.Equal(
+            9,
+            run.Tracked.OfType<AdLoadFailedEvent>().Count(failed => failed is { AdType: "rv", WfErrorMessage: "null" })
+        );
         Assert.Equal(["Ad show failed: AdNotLoaded"], run.Take(Severity.Error));
     }
 
@@ -49,7 +66,10 @@ public sealed class MediationTests
     public void A_show_carries_custom_data_and_reports_its_foreground_time_and_click()
     {
         using var run = _mediation.Run();
-        run.Store("Analytics/analytics-database.json", "{ LevelHistory: { CurrentLevelId: 4 }, UserProperties: { _properties: { z: '1', a: '2' } } }");
+        run.Store(
+            "Analytics/analytics-database.json",
+            "{ LevelHistory: { CurrentLevelId: 4 }, UserProperties: { _properties: { z: '1', a: '2' } } }"
+        );
         run.Settings = run.Settings with { Mediation = new ScriptedMediation() };
         run.Kill();
         var videos = ((ScriptedMediation)run.Settings.Mediation).Videos;
@@ -83,7 +103,13 @@ public sealed class MediationTests
         _mediation.Interstitials.Play(script);
 
         run.Kill();
-        Assert.Equal(reports, run.Tracked.Count(tracked => tracked is AppKilledDuringAdEvent { AdType: "is", AdUnit: "test-interstitial", AdOpenTimestamp.Year: 2026 }));
+        Assert.Equal(
+            reports,
+            run.Tracked.Count(tracked =>
+                tracked
+                    is AppKilledDuringAdEvent { AdType: "is", AdUnit: "test-interstitial", AdOpenTimestamp.Year: 2026 }
+            )
+        );
 
         run.Kill();
         Assert.Empty(run.Tracked.OfType<AppKilledDuringAdEvent>());
@@ -159,7 +185,9 @@ public sealed class MediationTests
     [Fact]
     public void A_banner_is_bid_for_created_measured_and_cleaned_up_when_loaded_twice()
     {
-        using var run = _mediation.Run("'sdk-ads-banner-waterfall': { Ads: [{ AdUnitId: 'b' }], DefaultBannerStyle: { Position: 'Top', BackgroundColor: '#000000FF' } }");
+        using var run = _mediation.Run(
+            "'sdk-ads-banner-waterfall': { Ads: [{ AdUnitId: 'b' }], DefaultBannerStyle: { Position: 'Top', BackgroundColor: '#000000FF' } }"
+        );
         var banner = Zentile.Ads!.Banner;
         _mediation.Bid = null;
         _mediation.Calls.Clear();
@@ -171,12 +199,22 @@ public sealed class MediationTests
 
         Assert.Equal(
             [
-                "bid 320x50 banner-slot", "amazon_ad_error=BidError { Message = none }", "create Top", "adaptive_banner=true",
-                "disable_auto_retries=true", "alpha 1", "move Top", "placement menu", "show",
+                "bid 320x50 banner-slot",
+                "amazon_ad_error=BidError { Message = none }",
+                "create Top",
+                "adaptive_banner=true",
+                "disable_auto_retries=true",
+                "alpha 1",
+                "move Top",
+                "placement menu",
+                "show",
             ],
             _mediation.TakeCalls()
         );
-        Assert.Equal("""{"placement":"menu","impression_id":null,"cohortixid":null,"segment_bit_array":null}""", _mediation.Banners.CustomData);
+        Assert.Equal(
+            """{"placement":"menu","impression_id":null,"cohortixid":null,"segment_bit_array":null}""",
+            _mediation.Banners.CustomData
+        );
         Assert.Equal(new IntRect(0, 2599, 840, 131), banner.GetAdRect());
 
         banner.LoadAd("menu");

@@ -11,8 +11,15 @@ public sealed class PolicyTests
         var state = new AdsGameState(new RuntimeGameClock(), isFirst);
         var blocker = new PolicyAdBlocker(state);
         Assert.False(blocker.CanPreloadAd(AdType.Interstitial));
-        var policies = new InterstitialAdPolicyConfig { ShowBootDelay = 10, ShowOnboardingFinishLevels = 2, PreloadOnboardingBootDelay = 20 };
-        blocker.SetPolicies(AdPolicies.FromConfig(new() { UseAdPolicies = true, InterstitialAdPolicies = policies }, isFirst));
+        var policies = new InterstitialAdPolicyConfig
+        {
+            ShowBootDelay = 10,
+            ShowOnboardingFinishLevels = 2,
+            PreloadOnboardingBootDelay = 20,
+        };
+        blocker.SetPolicies(
+            AdPolicies.FromConfig(new() { UseAdPolicies = true, InterstitialAdPolicies = policies }, isFirst)
+        );
 
         Assert.Equal(refusal, blocker.CreateCannotShowAdMessage(AdType.Interstitial));
         Assert.Equal(!isFirst, blocker.CanPreloadAd(AdType.Interstitial));

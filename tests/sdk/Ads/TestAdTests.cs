@@ -16,7 +16,8 @@ public sealed class TestAdTests
         List<string> heard = [];
         Events.onRewardedVideoAvailabilityChangedEvent += (available, _) => heard.Add($"available {available}");
         Events.onRewardedVideoAdStartedEvent += ad => heard.Add($"started {ad}");
-        Events.onRewardedVideoAdRewardedEvent += (reward, _) => heard.Add($"{reward.rewardAmount} {reward.rewardName} at {reward.placementName}");
+        Events.onRewardedVideoAdRewardedEvent += (reward, _) =>
+            heard.Add($"{reward.rewardAmount} {reward.rewardName} at {reward.placementName}");
         Events.onRewardedVideoAdClosedEvent += Closed;
         Events.onRewardedVideoAdClosedEvent += Closed;
         new Button(new Canvas(run.Scene) { Order = 200 }).Stretch().Pressed += () => heard.Add("leaked");
@@ -39,7 +40,14 @@ public sealed class TestAdTests
         run.Run(4.1f);
 
         Assert.Equal(
-            ["available True", "started [RewardedVideo - test-rewarded - Default]", "available False", "125 rewarding at revive", "closed", "available True"],
+            [
+                "available True",
+                "started [RewardedVideo - test-rewarded - Default]",
+                "available False",
+                "125 rewarding at revive",
+                "closed",
+                "available True",
+            ],
             heard
         );
         Assert.Empty(run.All<Element>("page"));
@@ -60,7 +68,10 @@ public sealed class TestAdTests
         run.Run(2.1f);
 
         Zentile.Bridge.ShowInterstitial("break");
-        Assert.Equal(("break", "test-interstitial"), (run.The<TextField>("placement-name-field").Text, run.The<TextField>("ad-unit-id-field").Text));
+        Assert.Equal(
+            ("break", "test-interstitial"),
+            (run.The<TextField>("placement-name-field").Text, run.The<TextField>("ad-unit-id-field").Text)
+        );
         Assert.Equal(2600, run.The<Element>("page").Size.Y, 0.01f);
         run.Tap(button);
         run.Run(2.1f);
@@ -117,7 +128,8 @@ public sealed class TestAdTests
     [Fact]
     public void A_banner_held_back_by_policy_appears_by_itself_unless_hidden_meanwhile()
     {
-        const string Delayed = "{ 'sdk-ad-policies': { UseAdPolicies: true, BannerAdPolicies: { ShowOnboardingBootDelay: 10 } } }";
+        const string Delayed =
+            "{ 'sdk-ad-policies': { UseAdPolicies: true, BannerAdPolicies: { ShowOnboardingBootDelay: 10 } } }";
         foreach (var isHidden in new[] { false, true })
         {
             using var run = new SdkRun(Delayed);
@@ -140,8 +152,15 @@ public sealed class TestAdTests
         using var run = new SdkRun(Prompts);
         Time.Scale = 0;
         run.Run(0.5f);
-        Assert.Equal(["Rewarded loading", "Interstitial loading"], run.All<Label>("ad-load-header").Select(label => label.Text));
-        Assert.Equal(0.25f, run.All<Element>("progress-bar")[1].Size.X / run.All<Element>("progress-bar-container")[1].Size.X, 0.02f);
+        Assert.Equal(
+            ["Rewarded loading", "Interstitial loading"],
+            run.All<Label>("ad-load-header").Select(label => label.Text)
+        );
+        Assert.Equal(
+            0.25f,
+            run.All<Element>("progress-bar")[1].Size.X / run.All<Element>("progress-bar-container")[1].Size.X,
+            0.02f
+        );
         var addTime = run.All<Button>("add-time-button")[1].Bounds.Center;
 
         run.Tap(run.All<Button>("skip-button")[0].Bounds.Center);

@@ -4,7 +4,9 @@ namespace Broodkeeper.Tests;
 
 public sealed class WaterfallTests : IDisposable
 {
-    private readonly SdkRun _run = new("{ 'sdk-ads-rewarded-waterfall': { Ads: [{ AdUnitId: 'high' }, { AdUnitId: 'low' }] } }");
+    private readonly SdkRun _run = new(
+        "{ 'sdk-ads-rewarded-waterfall': { Ads: [{ AdUnitId: 'high' }, { AdUnitId: 'low' }] } }"
+    );
     private readonly List<string> _asked = [];
 
     public void Dispose() => _run.Dispose();

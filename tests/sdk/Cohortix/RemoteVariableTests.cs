@@ -25,7 +25,10 @@ public sealed class RemoteVariableTests
         Assert.Equal("2026-03-07T09:05:01Z", Store.Strings.GetOrCreate("day", ""));
         Assert.Equal(1, JObject.Parse(Store.Strings.GetOrCreate("deal", ""))["a"]);
         Assert.Equal(5, DynamicVariable<int>.Get("SPEED", 0));
-        Assert.StartsWith("Single can only be used with the given types: ", Assert.Throws<InvalidTypeParameterException>(DynamicVariable<float>.Clear).Message);
+        Assert.StartsWith(
+            "Single can only be used with the given types: ",
+            Assert.Throws<InvalidTypeParameterException>(DynamicVariable<float>.Clear).Message
+        );
     }
 
     [Fact]

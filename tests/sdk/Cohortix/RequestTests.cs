@@ -34,7 +34,9 @@ public sealed class RequestTests
         live.Started();
 
         Assert.Equal((3, 9), (live.Server.Requests.Count, Meat));
-        var report = Assert.Single(live.Sdk.Journal("events"), line => $"{line["name"]}" == "engine_request_event")["data"];
+        var report = Assert.Single(live.Sdk.Journal("events"), line => $"{line["name"]}" == "engine_request_event")[
+            "data"
+        ];
         Assert.Equal((true, 7750), ((bool?)report?["success"], (int?)report?["request_time_milliseconds"]));
     }
 
@@ -72,14 +74,19 @@ public sealed class RequestTests
         }
         live.Started();
 
-        Assert.StartsWith("Failed to fetch config due to network error: ", Assert.Single(live.Sdk.Take(Severity.Warning)));
+        Assert.StartsWith(
+            "Failed to fetch config due to network error: ",
+            Assert.Single(live.Sdk.Take(Severity.Warning))
+        );
         Assert.Equal(4, Meat);
     }
 
     [Fact]
     public void A_remote_value_reaches_a_typed_record_and_survives_an_offline_restart()
     {
-        using var live = new LiveOpsRun(Answer("h1", "{ WATERFALL_REWARDED: { Ads: [{ AdUnitId: 'remote' }] }, BANNER_DELAY: 5 }"));
+        using var live = new LiveOpsRun(
+            Answer("h1", "{ WATERFALL_REWARDED: { Ads: [{ AdUnitId: 'remote' }] }, BANNER_DELAY: 5 }")
+        );
         var waterfall = Config.GetHandle<RewardedWaterfallConfig>();
         live.Started();
         Assert.Equal("test-rewarded", waterfall.Config.Ads[0].AdUnitId);
@@ -93,14 +100,26 @@ public sealed class RequestTests
         Assert.Equal(5, Config.GetHandle<AdPolicyConfig>().Config.BannerAdPolicies.ShowOnboardingBootDelay);
         live.Sdk.PassWait(3.25);
         live.Sdk.PassWait(4.5);
-        Assert.StartsWith("Failed to fetch config due to network error: ", Assert.Single(live.Started().Sdk.Take(Severity.Warning)));
+        Assert.StartsWith(
+            "Failed to fetch config due to network error: ",
+            Assert.Single(live.Started().Sdk.Take(Severity.Warning))
+        );
     }
 
     [Fact]
     public void An_answer_without_parameters_keeps_the_old_ones_and_missing_lists_are_empty()
     {
-        using var live = new LiveOpsRun(Answer("h1", "{ meat: 9 }", "variant_ids: ['a', 'b'], segmentation: { segment_names: ['whale'], segment_bit_array: '01' }")).Started();
-        Assert.Equal(("""["a","b"]""", "01"), (RemoteVariables.COHORTIX_ID.Value, RemoteVariables.SegmentationIdentifiers.PlayerSegmentsId));
+        using var live = new LiveOpsRun(
+            Answer(
+                "h1",
+                "{ meat: 9 }",
+                "variant_ids: ['a', 'b'], segmentation: { segment_names: ['whale'], segment_bit_array: '01' }"
+            )
+        ).Started();
+        Assert.Equal(
+            ("""["a","b"]""", "01"),
+            (RemoteVariables.COHORTIX_ID.Value, RemoteVariables.SegmentationIdentifiers.PlayerSegmentsId)
+        );
 
         live.Fetch((200, "{ config: { config_hash: 'h2' } }"));
 
@@ -149,7 +168,8 @@ public sealed class RequestTests
 
         Assert.Equal(["{}", """{"level":1,"army":3}""", """{"level":2}"""], Attributes(live));
 
-        static void Push(Dictionary<string, object?> attributes) => Assert.True(RemoteVariables.SendUserAttributes(attributes).IsCompleted);
+        static void Push(Dictionary<string, object?> attributes) =>
+            Assert.True(RemoteVariables.SendUserAttributes(attributes).IsCompleted);
     }
 
     [Fact]
@@ -172,7 +192,9 @@ public sealed class RequestTests
     [Fact]
     public void A_burst_of_matching_events_gives_one_fetch_five_seconds_after_the_last()
     {
-        using var live = new LiveOpsRun(Answer("h1", "{}", "segmentation: { segmentation_event_names: ['checkpoint', 'custom_event:*', '*:*:*'] }")).Started();
+        using var live = new LiveOpsRun(
+            Answer("h1", "{}", "segmentation: { segmentation_event_names: ['checkpoint', 'custom_event:*', '*:*:*'] }")
+        ).Started();
         var run = live.Sdk;
 
         Analytics.Checkpoint("a");
@@ -190,5 +212,7 @@ public sealed class RequestTests
     }
 
     private static IEnumerable<string?> Attributes(LiveOpsRun live) =>
-        live.Server.Requests.Select(request => JObject.Parse(request.Body)["attrs"]?.ToString(Newtonsoft.Json.Formatting.None));
+        live.Server.Requests.Select(request =>
+            JObject.Parse(request.Body)["attrs"]?.ToString(Newtonsoft.Json.Formatting.None)
+        );
 }

@@ -70,7 +70,10 @@ public sealed class PatchTests
 
     [Theory]
     [InlineData("{}", 20)]
-    [InlineData("{ UseAllPatchSources: false, IncludedPatchSources: ['Broodkeeper.Tests.PatchTests+High', 'Broodkeeper.Tests.PatchTests+Low'] }", 10)]
+    [InlineData(
+        "{ UseAllPatchSources: false, IncludedPatchSources: ['Broodkeeper.Tests.PatchTests+High', 'Broodkeeper.Tests.PatchTests+Low'] }",
+        10
+    )]
     public void The_source_ranked_higher_wins(string patching, int winner)
     {
         using var run = Start($"{{ 'sdk-config-patching': {patching} }}");
@@ -86,11 +89,24 @@ public sealed class PatchTests
     {
         using var run = Start("{ list: [] }");
 
-        Source.Of<Low>().Send(Merge("Name[0]", "1"), Merge("", "5"), new MergePatchOperation("list", new(), new JObject()), Merge("Speed", "9"));
+        Source
+            .Of<Low>()
+            .Send(
+                Merge("Name[0]", "1"),
+                Merge("", "5"),
+                new MergePatchOperation("list", new(), new JObject()),
+                Merge("Speed", "9")
+            );
 
-        var errors = run.Logged.Where(entry => entry.Severity == Severity.Error).Select(entry => entry.Message).ToList();
+        var errors = run
+            .Logged.Where(entry => entry.Severity == Severity.Error)
+            .Select(entry => entry.Message)
+            .ToList();
         Assert.Equal(3, errors.Count);
-        Assert.StartsWith("Failed to apply patch operation 'MergePatchOperation'\nConfig Id: tuning\nSource: Low\n", errors[0]);
+        Assert.StartsWith(
+            "Failed to apply patch operation 'MergePatchOperation'\nConfig Id: tuning\nSource: Low\n",
+            errors[0]
+        );
         Assert.Contains("Failed to apply merge operation.\nConfigId: 'tuning'\nPath: 'Name[0]'", errors[0]);
         Assert.Contains("Path contains index which is not supported.", errors[0]);
         Assert.Equal(9, Config.GetHandle<Tuning>().Config.Speed);
@@ -113,9 +129,11 @@ public sealed class PatchTests
         Assert.Equal(2, Config.GetHandle<Tuning>().Config.Speed);
     }
 
-    private static SdkRun Start(string records = "{}") => new(records, new() { PlugIns = [typeof(Tuning), typeof(High), typeof(Low)] });
+    private static SdkRun Start(string records = "{}") =>
+        new(records, new() { PlugIns = [typeof(Tuning), typeof(High), typeof(Low)] });
 
-    private static MergePatchOperation Merge(string path, string json) => new("tuning", PropertyPath.Parse(path), JToken.Parse(json));
+    private static MergePatchOperation Merge(string path, string json) =>
+        new("tuning", PropertyPath.Parse(path), JToken.Parse(json));
 
     [Config("tuning")]
     private sealed class Tuning

@@ -6,23 +6,32 @@ namespace Broodkeeper.Tests;
 
 public sealed class RecordJsonTests : IDisposable
 {
-    private readonly SdkRun _run = new(settings: new() { PlugIns = [typeof(Members), typeof(Values), typeof(Circle), typeof(Stranger)] });
+    private readonly SdkRun _run = new(
+        settings: new() { PlugIns = [typeof(Members), typeof(Values), typeof(Circle), typeof(Stranger)] }
+    );
 
     public void Dispose() => _run.Dispose();
 
     [Fact]
     public void Markers_and_types_decide_which_members_appear()
     {
-        var json = Write(Read<Members>("{ _stored: 1, Skipped: 1, PrivateSet: 1, Exposed: 1, renamed: 1, ByReference: 1 }"));
+        var json = Write(
+            Read<Members>("{ _stored: 1, Skipped: 1, PrivateSet: 1, Exposed: 1, renamed: 1, ByReference: 1 }")
+        );
 
-        Assert.Equal(["Exposed", "List", "Map", "Shape", "Types", "_stored", "renamed"], json.Properties().Select(member => member.Name).Order(StringComparer.Ordinal));
+        Assert.Equal(
+            ["Exposed", "List", "Map", "Shape", "Types", "_stored", "renamed"],
+            json.Properties().Select(member => member.Name).Order(StringComparer.Ordinal)
+        );
         Assert.All(["Exposed", "_stored", "renamed"], name => Assert.Equal(1, json[name]));
     }
 
     [Fact]
     public void Maps_are_replaced_lists_are_added_to_and_a_bad_member_keeps_its_default()
     {
-        var record = Read<Members>("{ renamed: 'many', Map: { b: 2 }, List: [2], Types: ['Broodkeeper.Tests.RecordJsonTests+Circle', 'System.IO.FileInfo', 3] }");
+        var record = Read<Members>(
+            "{ renamed: 'many', Map: { b: 2 }, List: [2], Types: ['Broodkeeper.Tests.RecordJsonTests+Circle', 'System.IO.FileInfo', 3] }"
+        );
 
         Assert.Equal(7, record.Named);
         Assert.Equal(["b"], record.Map.Keys);
@@ -78,9 +87,11 @@ public sealed class RecordJsonTests : IDisposable
             Assert.Throws<InvalidConfigTypeException>(() => ConfigInfo.GetConfigAttribute(type)).Message
         );
 
-    private static T Read<T>(string json) => JObject.Parse(json).ToObject<T>(JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
+    private static T Read<T>(string json) =>
+        JObject.Parse(json).ToObject<T>(JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
 
-    private static JObject Write(object record) => JObject.Parse(JsonConvert.SerializeObject(record, ConfigSerializerSettings.Settings));
+    private static JObject Write(object record) =>
+        JObject.Parse(JsonConvert.SerializeObject(record, ConfigSerializerSettings.Settings));
 
     public abstract class Figure;
 

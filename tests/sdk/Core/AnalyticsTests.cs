@@ -12,7 +12,8 @@ public sealed class AnalyticsTests
     [InlineData("Player_death", "player_death")]
     [InlineData("RVWatched", "rv_watched")]
     [InlineData("Key1Up", "key1up")]
-    public void Names_are_spelt_with_underscores(string name, string sent) => Assert.Equal(sent, name.ToUnderscoreCase());
+    public void Names_are_spelt_with_underscores(string name, string sent) =>
+        Assert.Equal(sent, name.ToUnderscoreCase());
 
     [Fact]
     public void Events_reach_the_journal_with_their_own_data()
@@ -23,7 +24,9 @@ public sealed class AnalyticsTests
         Analytics.ResourceFlowEvent(ResourceFlowType.Sink, "Meat", -5, 20, "Food", "Steak", ResourceFlowReason.Other);
         Analytics.CustomEvent("Sacrifice_human", new Dictionary<string, object?> { ["Place_of_sacrifice"] = "Barn" });
         Analytics.DesignEvent("Count-Up", new(Key1: "", Key2: "b", Score: 1.5f));
-        AnalyticsEventTracker.TrackEvent(new MenuOpened("Shop") { ExtraParameters = new Dictionary<string, object?> { ["menu_name"] = "Other" } });
+        AnalyticsEventTracker.TrackEvent(
+            new MenuOpened("Shop") { ExtraParameters = new Dictionary<string, object?> { ["menu_name"] = "Other" } }
+        );
 
         Assert.Equal(
             [
@@ -95,15 +98,23 @@ public sealed class AnalyticsTests
     {
         using var run = new SdkRun(prepare: run =>
         {
-            run.Host.Prefs.SetString(Legacy + "analytics-database", "{ AdsHistory: { RewardedAdsWatched: 4 }, UserProperties: { _properties: { a: 'b' }, Properties: { a: 'b' } } }");
+            run.Host.Prefs.SetString(
+                Legacy + "analytics-database",
+                "{ AdsHistory: { RewardedAdsWatched: 4 }, UserProperties: { _properties: { a: 'b' }, Properties: { a: 'b' } } }"
+            );
             run.Host.Prefs.SetInt(Legacy + "current_level", 6);
             run.Host.Prefs.SetInt(Legacy + "level_6_attempt", 2);
         });
 
         run.Kill();
 
-        Assert.False(run.Host.Prefs.HasKey(Legacy + "analytics-database") || run.Host.Prefs.HasKey(Legacy + "current_level"));
-        Assert.Equal((4, 6, 2), (Analytics.RewardedAdsWatched, Analytics.CurrentLevelId, Analytics.CurrentLevelAttempts));
+        Assert.False(
+            run.Host.Prefs.HasKey(Legacy + "analytics-database") || run.Host.Prefs.HasKey(Legacy + "current_level")
+        );
+        Assert.Equal(
+            (4, 6, 2),
+            (Analytics.RewardedAdsWatched, Analytics.CurrentLevelId, Analytics.CurrentLevelAttempts)
+        );
         Assert.Equal("b", Analytics.GetUserProperties()["a"]);
         Assert.Empty(run.Take(Severity.Error));
     }
@@ -111,7 +122,10 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData("{ \"LevelHistory\": { \"_levelAna", true)]
     [InlineData("{ LevelHistory: 5 }", true)]
-    [InlineData("{ LevelHistory: { _levelAnalytics: { '2': null } }, TutorialHistory: { _tutorialStepAnalytics: null }, AdsHistory: null }", false)]
+    [InlineData(
+        "{ LevelHistory: { _levelAnalytics: { '2': null } }, TutorialHistory: { _tutorialStepAnalytics: null }, AdsHistory: null }",
+        false
+    )]
     public void A_damaged_database_does_not_stop_the_reports(string text, bool isLogged)
     {
         using var run = new SdkRun(prepare: run => run.Store(DatabaseFile, text));

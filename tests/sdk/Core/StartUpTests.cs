@@ -26,7 +26,9 @@ public sealed class StartUpTests
     [InlineData("ad", "vendor", true, null)]
     public void The_user_id_is_the_first_usable_one(string? advertising, string? vendor, bool useOwn, string? expected)
     {
-        using var run = new SdkRun(settings: new() { ReadDeviceIds = () => new(advertising, vendor), UseInstallId = useOwn });
+        using var run = new SdkRun(
+            settings: new() { ReadDeviceIds = () => new(advertising, vendor), UseInstallId = useOwn }
+        );
 
         Assert.Equal(expected ?? Identifiers.TarvoGamesId, Identifiers.GetUserId());
     }
@@ -61,7 +63,10 @@ public sealed class StartUpTests
         LateSupport.Report?.Invoke();
 
         Assert.Equal(1, raised);
-        Assert.Equal(["[InitializationStatus] Forcing initialization completed after grace period. Initialized: 2 Total: 3"], run.Take(Severity.Warning));
+        Assert.Equal(
+            ["[InitializationStatus] Forcing initialization completed after grace period. Initialized: 2 Total: 3"],
+            run.Take(Severity.Warning)
+        );
     }
 
     [Theory]
@@ -80,9 +85,21 @@ public sealed class StartUpTests
 
     [Theory]
     [InlineData("Resources/tarvo_data.json", "Tarvo SDK first phase of initialization failed.", false)]
-    [InlineData("StreamingAssets/Cohortix/default-response-data.json", "Tarvo SDK second phase of initialization failed.", false)]
-    [InlineData("Resources/Tarvo/liveops_active_environment.json", "Failed to deserialize environment from resources.", true)]
-    [InlineData("Resources/TarvoDummyAds/Theme.json", "Failed to create instance of Tarvo.Sdk.Ads.Dummy.DummyAdsServiceProvider.", true)]
+    [InlineData(
+        "StreamingAssets/Cohortix/default-response-data.json",
+        "Tarvo SDK second phase of initialization failed.",
+        false
+    )]
+    [InlineData(
+        "Resources/Tarvo/liveops_active_environment.json",
+        "Failed to deserialize environment from resources.",
+        true
+    )]
+    [InlineData(
+        "Resources/TarvoDummyAds/Theme.json",
+        "Failed to create instance of Tarvo.Sdk.Ads.Dummy.DummyAdsServiceProvider.",
+        true
+    )]
     public void Another_broken_shipped_file_is_logged_once(string file, string error, bool starts)
     {
         using var run = new SdkRun(prepare: run => run.Ship(file, "{ broken"));
@@ -117,7 +134,10 @@ public sealed class StartUpTests
 
         Gate.Opened.SetException(new InvalidDataException());
 
-        Assert.Equal(["One of the semaphores failed while executing. Tarvo SDK will initialize now."], run.Take(Severity.Error));
+        Assert.Equal(
+            ["One of the semaphores failed while executing. Tarvo SDK will initialize now."],
+            run.Take(Severity.Error)
+        );
         Assert.Equal(("Next", true), (sceneAtEnd, Zentile.Bridge.IsInitialized));
     }
 

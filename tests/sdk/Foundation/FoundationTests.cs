@@ -33,7 +33,13 @@ public sealed class FoundationTests
     public void Early_lines_are_replayed_in_order_and_broken_outputs_are_left_out()
     {
         using var run = new SdkRun(settings: new() { PlugIns = [typeof(Unmakeable), typeof(Unstartable)] });
-        Assert.Equal([$"Failed to create log output of type {typeof(Unmakeable)}.", "Cannot initialize log output of type Unstartable"], run.Take(Severity.Error));
+        Assert.Equal(
+            [
+                $"Failed to create log output of type {typeof(Unmakeable)}.",
+                "Cannot initialize log output of type Unstartable",
+            ],
+            run.Take(Severity.Error)
+        );
         using var factory = new StreamLoggerFactory(Config.Service!, run.Clock);
 
         factory.Create("x").LogInfo("one");
@@ -41,7 +47,11 @@ public sealed class FoundationTests
         factory.Initialize();
 
         Assert.Equal(
-            ["Logging before initialization, the logs will be processed after the log factory is initialized.", "one", "two"],
+            [
+                "Logging before initialization, the logs will be processed after the log factory is initialized.",
+                "one",
+                "two",
+            ],
             run.Take(Severity.Info)
         );
     }
@@ -68,10 +78,14 @@ public sealed class FoundationTests
         files.WriteTextFile("deep/a.txt", TargetDirectory.Persistent, "old", useTwoStepSave: true);
         Directory.CreateDirectory(run.Data["deep/a.txt.tmp"]);
 
-        Assert.Throws<FileOperationException>(() => files.WriteTextFile("deep/a.txt", TargetDirectory.Persistent, "new", useTwoStepSave: true));
+        Assert.Throws<FileOperationException>(() =>
+            files.WriteTextFile("deep/a.txt", TargetDirectory.Persistent, "new", useTwoStepSave: true)
+        );
 
         Assert.Equal("old", files.ReadTextFile("deep/a.txt", TargetDirectory.Persistent));
-        var missing = Assert.Throws<FileOperationException>(() => files.ReadTextFile("deep/a.txt", TargetDirectory.Cache));
+        var missing = Assert.Throws<FileOperationException>(() =>
+            files.ReadTextFile("deep/a.txt", TargetDirectory.Cache)
+        );
         Assert.Equal(FileOperationError.FileNotFound, missing.Error);
     }
 

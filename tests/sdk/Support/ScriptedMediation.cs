@@ -36,17 +36,24 @@ public sealed class ScriptedMediation : IMediationSdk, IBiddingSdk
     public SdkRun Run(string records = "", params Type[] plugIns) =>
         new(
             $"{{ {Chosen}, {records} }}",
-            new() { Mediation = this, Bidding = this, Platform = SdkPlatform.Android, PlugIns = plugIns },
-            run => run.Ship(
-                "Resources/tarvo_data.json",
-                """
-                [
-                  { "path": "applovin_amazon.s_android_app_id", "value": "app" },
-                  { "path": "applovin_amazon.s_android_rewarded_video_ad_unit_id", "value": "video-slot" },
-                  { "path": "applovin_amazon.s_android_banner_ad_unit_id", "value": "banner-slot" }
-                ]
-                """
-            )
+            new()
+            {
+                Mediation = this,
+                Bidding = this,
+                Platform = SdkPlatform.Android,
+                PlugIns = plugIns,
+            },
+            run =>
+                run.Ship(
+                    "Resources/tarvo_data.json",
+                    """
+                    [
+                      { "path": "applovin_amazon.s_android_app_id", "value": "app" },
+                      { "path": "applovin_amazon.s_android_rewarded_video_ad_unit_id", "value": "video-slot" },
+                      { "path": "applovin_amazon.s_android_banner_ad_unit_id", "value": "banner-slot" }
+                    ]
+                    """
+                )
         );
 
     public string[] TakeCalls()
@@ -91,7 +98,11 @@ public sealed class ScriptedMediation : IMediationSdk, IBiddingSdk
         private MediatedAd _ad = new("");
         private bool _isReady;
 
-        public event Action<string, MediatedAd>? Loaded, Clicked, RevenuePaid, Displayed, Hidden;
+        public event Action<string, MediatedAd>? Loaded,
+            Clicked,
+            RevenuePaid,
+            Displayed,
+            Hidden;
         public event Action<string, MediationError>? LoadFailed;
         public event Action<string, MediationError, MediatedAd>? DisplayFailed;
         public event Action<string, MediatedReward, MediatedAd>? RewardReceived;
@@ -106,9 +117,11 @@ public sealed class ScriptedMediation : IMediationSdk, IBiddingSdk
             Loaded?.Invoke(_ad.AdUnitId, _ad);
         }
 
-        public void FailLoad(MediationWaterfall? waterfall = null) => LoadFailed?.Invoke(_ad.AdUnitId, new(204, "no fill", waterfall));
+        public void FailLoad(MediationWaterfall? waterfall = null) =>
+            LoadFailed?.Invoke(_ad.AdUnitId, new(204, "no fill", waterfall));
 
-        public void Pay(double revenue) => RevenuePaid?.Invoke(_ad.AdUnitId, _ad with { Revenue = revenue, RevenuePrecision = "exact" });
+        public void Pay(double revenue) =>
+            RevenuePaid?.Invoke(_ad.AdUnitId, _ad with { Revenue = revenue, RevenuePrecision = "exact" });
 
         /// <summary>Plays callbacks by name, such as "display reward hide".</summary>
         public void Play(string script)
@@ -120,7 +133,11 @@ public sealed class ScriptedMediation : IMediationSdk, IBiddingSdk
                 else if (step == "fail")
                     DisplayFailed?.Invoke(_ad.AdUnitId, new(-1, "broken"), _ad);
                 else
-                    (step == "display" ? Displayed : step == "click" ? Clicked : Hidden)?.Invoke(_ad.AdUnitId, _ad);
+                    (
+                        step == "display" ? Displayed
+                        : step == "click" ? Clicked
+                        : Hidden
+                    )?.Invoke(_ad.AdUnitId, _ad);
             }
         }
 

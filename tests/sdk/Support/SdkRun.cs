@@ -47,10 +47,17 @@ public sealed class SdkRun : TestHost
 
     /// <summary>The lines of a journal in the data folder, across restarts.</summary>
     public List<JObject> Journal(string name) =>
-        File.Exists(Data[$"Analytics/{name}.jsonl"]) ? [.. File.ReadLines(Data[$"Analytics/{name}.jsonl"]).Select(JObject.Parse)] : [];
+        File.Exists(Data[$"Analytics/{name}.jsonl"])
+            ? [.. File.ReadLines(Data[$"Analytics/{name}.jsonl"]).Select(JObject.Parse)]
+            : [];
 
     /// <summary>The names of the attribution events, without the service's own bookkeeping.</summary>
-    public string[] Attributed() => [.. Journal("attribution").Select(line => $"{line["name"]}").Where(name => name is not ("launch" or "consents"))];
+    public string[] Attributed() =>
+        [
+            .. Journal("attribution")
+                .Select(line => $"{line["name"]}")
+                .Where(name => name is not ("launch" or "consents")),
+        ];
 
     /// <summary>Waits for the log to be delivered, empties it, and gives the first line of each entry of that severity.</summary>
     public string[] Take(Severity severity)
@@ -62,7 +69,8 @@ public sealed class SdkRun : TestHost
         return [.. entries.Where(entry => entry.Severity == severity).Select(entry => entry.Message.Split('\n')[0])];
     }
 
-    public List<T> All<T>(string name) => [.. Host.Scenes.Loaded[0].Tree().Where(node => node.Name == name).OfType<T>()];
+    public List<T> All<T>(string name) =>
+        [.. Host.Scenes.Loaded[0].Tree().Where(node => node.Name == name).OfType<T>()];
 
     public T The<T>(string name) => Assert.Single(All<T>(name));
 

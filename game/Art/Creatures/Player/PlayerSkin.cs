@@ -1,10 +1,16 @@
 namespace Broodkeeper.Art;
 
 /// <summary>How the player looks in one mutation branch at one overall level.</summary>
-public sealed record PlayerSkin(int MutationBranchId, int PlayerLevel, SpiderShape MainMesh, IReadOnlyList<SkinPart> Meshes)
+public sealed record PlayerSkin(
+    int MutationBranchId,
+    int PlayerLevel,
+    SpiderShape MainMesh,
+    IReadOnlyList<SkinPart> Meshes
+)
 {
     public Material Material { get; init; } = new();
 
     /// <summary>Parts without an entry wear the body's material.</summary>
-    public IReadOnlyDictionary<MeshType, Material> CustomMaterials { get; init; } = new Dictionary<MeshType, Material>();
+    public IReadOnlyDictionary<MeshType, Material> CustomMaterials { get; init; } =
+        new Dictionary<MeshType, Material>();
 }

@@ -29,7 +29,8 @@ public sealed class PlantingState(Player player) : PlayerState<HavenWrapper>(pla
     protected override IEnumerator<Wait> Execute(HavenWrapper haven)
     {
         OpenChoice(haven);
-while (_selected is null) {
+        while (_selected is null)
+        {
             AttackEnemyInReach();
             WalkOnInput();
             yield return Wait.Frame;

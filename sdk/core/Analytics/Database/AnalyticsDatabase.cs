@@ -25,7 +25,6 @@ public sealed class AnalyticsDatabase
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
     public UserProperties UserProperties { get; private set; } = new();
 
-
     public static AnalyticsDatabase Load()
     {
         var database = new AnalyticsDatabase();

@@ -21,6 +21,7 @@ public sealed class Slot
     public float AppearDuration { get; init; } = 0.2f;
 
     public bool IsOccupied => _slotItem is not null;
+
     [MemberNotNullWhen(false, nameof(NextSlot))]
     public bool IsFirst => NextSlot is null;
 
