@@ -21,6 +21,7 @@ public static class Palette
     public static readonly Color Flame = Color.Hex(0xff8a24);
 
     public static readonly Color Rust = Color.Hex(0xb5482a);
+    public static readonly Color Ochre = Color.Hex(0xe0a03c);
 
     public static readonly Color Mutagen = Color.Hex(0x56e85a);
     public static readonly Color Bone = Color.Hex(0xf3ecd6);
