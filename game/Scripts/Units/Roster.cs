@@ -4,6 +4,7 @@ namespace Broodkeeper.Units;
 public sealed class Roster
 {
     private const float CellSize = 6;
+    private const float ArmsLength = 3;
 
     private readonly List<Entry> _entries = [];
     private readonly Bins<Entry> _bins = new(CellSize);
@@ -37,15 +38,23 @@ public sealed class Roster
     public IHealth? GetNearest(Vector3 origin, float radius, bool withRadius, params ReadOnlySpan<Type> excludedTypes)
     {
         var search = new Search(origin, withRadius ? radius : float.PositiveInfinity, excludedTypes);
-        var reach = radius + _widest;
+
+        // In a melee someone is at arm's length, and nobody beyond it can be nearer.
+        Sweep(ref search, origin, ArmsLength);
+        if (search.BestDistance > ArmsLength * ArmsLength)
+            Sweep(ref search, origin, withRadius ? radius + _widest : float.PositiveInfinity);
+        return search.Best?.Unit;
+    }
+
+    private void Sweep(ref Search search, Vector3 origin, float reach)
+    {
         // Looking into a cell costs about as much as measuring a unit, so a wide search reads the whole list.
-        if (withRadius && (2 * reach / CellSize).GetSqr() < Count)
+        if ((2 * reach / CellSize).GetSqr() < Count)
             foreach (var entry in _bins.Near(origin.XZ, reach))
                 search.Consider(entry);
         else
             foreach (var entry in _entries)
                 search.Consider(entry);
-        return search.Best?.Unit;
     }
 
     private int IndexOf(IHealth unit)
@@ -59,20 +68,22 @@ public sealed class Roster
     private ref struct Search(Vector3 origin, float radius, ReadOnlySpan<Type> excludedTypes)
     {
         private readonly ReadOnlySpan<Type> _excludedTypes = excludedTypes;
-        private float _bestDistance = float.PositiveInfinity;
 
         public Entry? Best { get; private set; }
+
+        /// <summary>Squared.</summary>
+        public float BestDistance { get; private set; } = float.PositiveInfinity;
 
         public void Consider(Entry entry)
         {
             var distance = Vector3.DistanceSquared(origin, entry.Node.Position);
-            var isNearer = distance < _bestDistance || (distance == _bestDistance && entry.Order < Best?.Order);
+            var isNearer = distance < BestDistance || (distance == BestDistance && entry.Order < Best?.Order);
             if (!isNearer || distance > (radius + entry.Unit.DamageRadiusModifier).GetSqr())
                 return;
             foreach (var type in _excludedTypes)
                 if (type.IsInstanceOfType(entry.Unit))
                     return;
-            (Best, _bestDistance) = (entry, distance);
+            (Best, BestDistance) = (entry, distance);
         }
     }
 

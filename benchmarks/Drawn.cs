@@ -1,0 +1,46 @@
+namespace Broodkeeper.Benchmarks;
+
+/// <summary>What a whole frame, stepped and drawn with the HUD, costs in empty frames of the same window.</summary>
+internal static class Drawn
+{
+    private const int WarmUpFrames = 300;
+    private const float LeastInView = 0.95f;
+    private const int Rounds = 30;
+    private const int FramesPerRound = 30;
+
+    public static Result CampFrames() => Measure(budget: 18, hasArmy: true, () => new CampFight());
+
+    public static Result SiegeFrames() => Measure(budget: 25, hasArmy: false, () => new Siege());
+
+    private static Result Measure(int budget, bool hasArmy, Func<Fight> stage)
+    {
+        using var window = new GameWindow(VirtualDisplay.Size);
+        using var game = new LateGame(hasArmy);
+        var fight = game.WarmUp(stage());
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame();
+
+        // Taking turns, the two meet the same load on the machine.
+        var (full, empty) = (new Timings(), new Timings());
+        for (var round = 0; round < Rounds; round++)
+        {
+            full.Take(FramesPerRound, Frame);
+            empty.Take(FramesPerRound, window.DrawEmpty);
+        }
+        if (fight.ShareInView < LeastInView)
+            throw new BenchmarkFailure($"The fight has drifted off the screen: {fight.Inspect()}.");
+
+        return new(
+            $"{fight.Inspect()}, {window.TriangleCount} triangles on {window.RendererName}; "
+                + $"median frame {full.Median:0.0} ms ({1000 / full.Median:0} a second), empty {empty.Median:0.00} ms",
+            Figure.AtMost(budget, "frame", full.Median / empty.Median, "empty frames")
+        );
+
+        void Frame()
+        {
+            game.Step();
+            window.Draw();
+            window.IgnoreEvents();
+        }
+    }
+}
