@@ -21,7 +21,7 @@ public sealed class ProgramTests : IDisposable
     private bool IsSaved => Save != _saveAtStart;
 
     [Fact]
-    public void A_player_walks_out_of_the_nest_in_a_wide_window_and_closing_it_saves()
+    public void A_player_walks_down_to_the_mine_in_a_wide_window_and_closing_it_saves()
     {
         using var game = Play();
         Assert.Equal(1, _display.Share(..300, (r, g, b) => r + g + b < 90));
@@ -29,8 +29,8 @@ public sealed class ProgramTests : IDisposable
         using (var second = Start())
             AssertRefused(second, "already running");
 
-        _display.Xdotool("mousemove 500 480 mousedown 1 sleep 0.3 mousemove 420 480");
-        Until(() => _display.Share(320..680, IsGrass) > 0.45f);
+        _display.Xdotool("mousemove 500 400 mousedown 1 sleep 0.3 mousemove 500 500");
+        Until(() => _display.Share(320..680, IsSlate) > 0.15f);
         _display.Xdotool("mouseup 1");
         Assert.False(IsSaved);
 
@@ -100,6 +100,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     private static bool IsGrass(int r, int g, int b) => g is > 140 and < 205 && g > r + 30 && g > b + 60;
+
+    private static bool IsSlate(int r, int g, int b) => g is > 60 and < 130 && g >= r && b > g + 8;
 
     private static string AssertRefused(Child game, string mention)
     {
