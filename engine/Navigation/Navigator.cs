@@ -31,6 +31,13 @@ public sealed class Navigator : Singleton<Navigator>
         path.AddRange(corners.Append(goal.Position).Select(corner => corner.OnGround));
     }
 
+    /// <summary>The place nearest to a point that can be walked to from another, with room for a thing of that radius.</summary>
+    public Vector3 NearestOpenGround(Vector3 from, Vector3 to, float radius)
+    {
+        var start = Surface.Nearest(from.XZ);
+        return Surface.NearestReachable(start, Obstacles.PushOut(to.XZ, radius, from.XZ)).Position.OnGround;
+    }
+
     /// <summary>The direction in which a walker of that radius makes for a point past any obstacles.</summary>
     public Vector3 Heading(Vector3 from, Vector3 to, float radius)
     {

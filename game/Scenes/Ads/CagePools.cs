@@ -19,7 +19,6 @@ public static class CagePools
     {
         var node = new Node("Cage");
         node.Add(new MeshRenderer(CageArt.Floor));
-        node.Add(new Obstacle(CageArt.HalfWidth));
         var top = node.AddChild("Roof");
         top.Add(new MeshRenderer(CageArt.Roof));
         return node.Add(
@@ -28,6 +27,7 @@ public static class CagePools
                 [.. Captives.Select(type => BuildCaptive(node, type))]
             )
             {
+                Obstacle = node.Add(new Obstacle(CageArt.HalfWidth)),
                 RewardFX = Effects.Reward(node),
                 Top = top,
                 Walls = [.. Enumerable.Range(0, 4).Select(side => BuildWall(node, 90 * side))],

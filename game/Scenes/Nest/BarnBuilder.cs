@@ -31,8 +31,8 @@ internal static class BarnBuilder
                 Skeleton = Solid(BarnArt.Skeleton),
                 SkeletonJoints = Standing().Add(new JointedBody(BarnArt.SkeletonSegments) { Shadow = Shadow.Always }),
                 TremblingTime = Rng.Cosmetic.Range(1.5f, 3.5f),
-                MinTremblingForce = 12,
-                MaxTremblingForce = 26,
+                MinTremblingForce = 16,
+                MaxTremblingForce = 34,
             }
         );
 

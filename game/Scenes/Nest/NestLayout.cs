@@ -69,6 +69,12 @@ public static class NestLayout
     /// <summary>The barn's storage places, relative to the barn.</summary>
     public static readonly IReadOnlyList<Vector3> BarnPlaces = [Vector3.Zero, .. Ring(6, 1.15f), .. Ring(13, 2.25f)];
 
+    /// <summary>The line of the barn's wall, which runs round its far half.</summary>
+    public static readonly IReadOnlyList<Vector3> BarnWall =
+    [
+        .. Enumerable.Range(-3, 7).Select(rib => Barn + Vector3.FromYaw(ViewYaw + 28 * rib) * 3.25f),
+    ];
+
     /// <summary>The ground that the buildings and the plaza use: scenery stays off it.</summary>
     public static readonly IReadOnlyList<(Vector3 Centre, float Radius)> Footprints =
     [

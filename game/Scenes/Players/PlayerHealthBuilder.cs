@@ -19,7 +19,7 @@ public static class PlayerHealthBuilder
                 HealFX = Effects.Heal(player).Node,
                 StreamHealFX = Effects.HealStream(player).Node,
                 RadialHealFX = Effects.RadialHeal(player).Node,
-                BlinkMeshes = [.. creature.Parts.Values],
+                BlinkMeshes = [.. creature.Parts.Select(part => part.Renderer)],
                 BlinkColor = new Color(0.6f, 0.25f, 0.3f),
                 Glow = hud.LowHealthGlow,
                 PlayerUpgrades = assets.Upgrades,

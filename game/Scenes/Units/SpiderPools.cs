@@ -12,7 +12,7 @@ public static class SpiderPools
     {
         return
         [
-            Of(SpiderType.Child, 6, (parts, _, creature) => new Child(parts) { Rig = creature.Rig }),
+            Of(SpiderType.Child, 6, (parts, _, creature) => new Child(parts) { Rig = Scurrying(creature.Rig) }),
             Of(SpiderType.Warrior, 10, (parts, _, _) => new Warrior(parts)),
             Of(SpiderType.Knight, 4, (parts, _, _) => new Knight(parts)),
             Of(SpiderType.Warlord, 1, (parts, _, _) => new Warlord(parts)),
@@ -80,6 +80,22 @@ public static class SpiderPools
             assets.Army,
             assets.Statistics
         );
+    }
+
+    /// <summary>A hatchling has yet to learn the adults' gait, and throws its feet forward one at a time.</summary>
+    private static SpiderRig Scurrying(SpiderRig rig)
+    {
+        rig.Node.Add(
+            new ProceduralAnimator(rig.AddFootTargets())
+            {
+                Ground = PlayerBuilder.Ground,
+                StepSize = 0.25f,
+                StepHeight = 0.2f,
+                Smoothness = 2,
+                FeetOffset = 0.45f,
+            }
+        );
+        return rig;
     }
 
     /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>

@@ -11,6 +11,16 @@ public abstract class Cage : PoolableObject
 
     public Timer Timer { get; } = new(0) { IsRunning = false };
 
+    public required Obstacle Obstacle { private get; init; }
+
+    public void PlaceAt(Vector3 position, float yaw)
+    {
+        // An obstacle blocks the ground on which it was switched on.
+        Obstacle.Enabled = false;
+        (Node.Position, Node.Rotation) = (position with { Y = Node.Position.Y }, Quaternion.FromYaw(yaw));
+        Obstacle.Enabled = true;
+    }
+
     public void SetTimer(float seconds) => Timer.Reset(seconds);
 
     /// <summary>Ends the cage without a reward.</summary>

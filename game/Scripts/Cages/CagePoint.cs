@@ -10,8 +10,7 @@ public sealed class CagePoint(Node point)
     public void SetCage(Cage cage)
     {
         Cage = cage;
-        cage.Node.Position = point.Position with { Y = cage.Node.Position.Y };
-        cage.Node.Rotation = Quaternion.FromYaw(point.Forward.Yaw);
+        cage.PlaceAt(point.Position, point.Forward.Yaw);
     }
 
     public void RemoveCage() => Cage = null;

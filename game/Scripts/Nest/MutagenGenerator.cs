@@ -32,6 +32,8 @@ public sealed class MutagenGenerator : Behaviour
 
     public void Load(TimeData record)
     {
+        if (!record.HasOfflineDate())
+            return;
         var left = record.generator - (float)record.TimeAway().TotalSeconds;
         _time = left > 0 ? MathF.Min(left, Cooldown) : 0;
         TimerText.Node.SetActive(_time > 0);

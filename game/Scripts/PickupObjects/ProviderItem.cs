@@ -26,6 +26,13 @@ public abstract class ProviderItem : PoolableObject
 
     public void SetCount(int count) => _count = count;
 
+    /// <summary>Leaves the world uncollected, and what it carried goes to another piece.</summary>
+    public void MergeInto(ProviderItem other)
+    {
+        other._count += _count;
+        PoolManager.Instance.ReturnToPool(PoolType.Pickup, this);
+    }
+
     public override void OnSpawn()
     {
         base.OnSpawn();

@@ -5,6 +5,12 @@ public sealed class Skull : ProviderItem
 {
     private const float FlightSeconds = 0.5f;
 
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        Boneyard.Instance.Add(this);
+    }
+
     public override void PickUp()
     {
         base.PickUp();
@@ -21,6 +27,8 @@ public sealed class Skull : ProviderItem
                 Collect();
             });
     }
+
+    protected override void OnDisabled() => Boneyard.Instance.Remove(this);
 
     protected override void Grant(int count)
     {

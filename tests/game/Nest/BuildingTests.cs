@@ -99,4 +99,26 @@ public sealed class BuildingTests
         Assert.Equal(strength, health.MaxHealth - health.Health);
         Assert.False(health.HealFX?.ActiveSelf);
     }
+
+    [Fact]
+    public void The_barns_wall_stops_the_player_and_a_hatchling_scurries_round_it_to_feed()
+    {
+        using var game = NestSteps.Resume(nest => nest.cocoonsCount = 1);
+        var behind = NestLayout.Barn + Vector3.FromYaw(NestLayout.ViewYaw) * 6;
+        game.StandAt(behind);
+        game.Steer(-Vector2.UnitY, 0.8f);
+        Assert.InRange(Vector3.Distance(game.Player.Node.Position, behind), 1, 2);
+
+        var hatchling = game.Manager.UnitsManager.GetChild(SpiderType.Warrior) ?? throw new InvalidOperationException();
+        hatchling.Node.Position = behind;
+        var feet = hatchling.Node.Tree().Where(node => node.Name == "Foot").ToList();
+        game.Run(0.5f);
+        game.RunUntil(() =>
+        {
+            Assert.All(NestLayout.BarnWall, rib => Assert.True(Vector3.Distance(rib, hatchling.Node.Position) > 0.4f));
+            Assert.All(feet, foot => Assert.InRange(Vector3.Distance(foot.Position, hatchling.Node.Position), 0, 1.6f));
+            return game.Live<Warrior>().Count == 1;
+        });
+        Assert.Equal(SpiderLegs.Count, feet.Count);
+    }
 }

@@ -111,4 +111,38 @@ public sealed class NestSaveTests
         );
         Assert.InRange(Assert.Single(saved.eggs ?? [], egg => egg.active).time, 1, game.Warrior.HatchingTime);
     }
+
+    [Theory]
+    [InlineData(1, 5, typeof(PurchaseableEggsHaven))]
+    [InlineData(3, 3, typeof(Tower))]
+    [InlineData(4, 2, typeof(Ovipositor))]
+    public void Quitting_while_paying_and_again_as_the_building_rises_costs_its_price_once_and_ends_its_quest(
+        int block,
+        int quest,
+        Type building
+    )
+    {
+        const int Purse = 1000;
+        using var game = NestSteps.At(block, quest, level: 4, data => data.currency.meat = Purse);
+        var index = game.Quests.GlobalIndex;
+        var (place, price) = (Pad().Node.Position, Pad().MeatRemainder);
+
+        PayUntil(() => game.Manager.Meat <= Purse - price / 2);
+        Assert.Equal(Purse - price, game.Manager.Meat - Pad().MeatRemainder);
+        PayUntil(() => game.Manager.Meat == Purse - price);
+
+        game.RunUntil(() => game.Quests.GlobalIndex > index);
+        Assert.Equal(Purse - price, game.Manager.Meat);
+
+        PurchasingArea Pad() =>
+            game.All<PurchasingArea>().First(pad => !pad.IsPurchased && pad.PurchaseableObject.GetType() == building);
+
+        void PayUntil(Func<bool> isTimeToQuit)
+        {
+            game.WaitForControl();
+            game.StandAt(place);
+            game.RunUntil(isTimeToQuit);
+            game.Restart();
+        }
+    }
 }

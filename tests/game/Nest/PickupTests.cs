@@ -58,6 +58,68 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void Pieces_spilt_beside_a_pond_a_building_or_the_worlds_edge_land_where_they_can_be_fetched()
+    {
+        using var game = NestSteps.Resume();
+        var pond = WorldLayout.Landmarks.First(landmark => landmark.Kind == LandmarkKind.Pond);
+        Vector3[] fountains =
+        [
+            pond.Centre + Vector3.UnitX * (pond.Radius + 1),
+            NestLayout.DoorMound + Vector3.UnitX * 3,
+            WorldLayout.Edge.MinBy(corner => Vector2.Distance(corner, PlayerSteps.OpenGround.XZ)).OnGround * 0.98f,
+        ];
+        foreach (var place in fountains)
+            game.Scene.AddChild("Fountain", place).Add(new SkullProvider()).AddItem(30);
+        game.Run(3);
+
+        List<Vector3> path = [];
+        Assert.Equal(90, game.Live<Skull>().Count);
+        foreach (var place in game.Live<Skull>().Select(skull => skull.Node.Position))
+        {
+            Navigator.Instance.FindPath(Vector3.Zero, place, path);
+            Assert.InRange(Vector3.Distance(path[^1], place), 0, 0.1f);
+            Assert.True(Vector3.Distance(place, NestLayout.DoorMound) > NestLayout.DoorMoundRadius);
+        }
+    }
+
+    [Fact]
+    public void Skulls_that_nobody_fetches_stop_piling_up_and_keep_their_worth()
+    {
+        const int Spills = 5;
+        const int Each = 40;
+        using var game = NestSteps.Resume(level: 4);
+        var before = game.Player.Experience.Experience;
+        var provider = game.Scene.AddChild("Fountain", PlayerSteps.OpenGround).Add(new SkullProvider());
+        for (var spill = 0; spill < Spills; spill++)
+        {
+            provider.AddItem(Each);
+            game.Run(3);
+        }
+        Assert.Equal(Boneyard.MostSkulls, game.Live<Skull>().Count);
+
+        game.Live<Skull>().ForEach(skull => skull.PickUp());
+        game.Run(1);
+        Assert.Equal(before + Spills * Each, game.Player.Experience.Experience);
+    }
+
+    [Fact]
+    public void A_body_taken_away_in_the_middle_of_its_spill_leaves_the_rest_behind()
+    {
+        using var game = NestSteps.Resume(level: 4);
+        var before = game.Player.Experience.Experience;
+        var human = game.PlaceDummy(PlayerSteps.OpenGround - game.Player.Node.Position);
+        human.GetDamage(int.MaxValue);
+        human.Provider.AddItem(30);
+        game.Run(0.5f);
+        human.ReturnToPool();
+        game.Run(1);
+
+        game.Live<Skull>().ForEach(skull => skull.PickUp());
+        game.Run(1);
+        Assert.Equal(before + 30 + human.ExperienceReward, game.Player.Experience.Experience);
+    }
+
+    [Fact]
     public void Cocoons_fill_the_barn_as_far_as_it_has_room_and_the_hole_turns_the_rest_into_meat()
     {
         using var game = NestSteps.Resume(nest => nest.cocoonsCount = NestLayout.BarnPlaces.Count - 1);

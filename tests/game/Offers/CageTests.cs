@@ -10,6 +10,9 @@ public sealed class CageTests
         var booked = game.BookedSlots;
         Assert.Equal(190, Maths.Repeat(cage.Node.Forward.Yaw, 360), 0.01f);
 
+        var (before, beyond) = (cage.Node.Position - Vector3.UnitX * 3, cage.Node.Position + Vector3.UnitX * 3);
+        Assert.NotEqual(Vector3.UnitX, Navigator.Instance.Heading(before, beyond, radius: 0.5f));
+
         Approach(game, cage, 15);
         Assert.Equal((true, false), (button.TimerRect.ActiveSelf, button.RewardButton.ActiveInHierarchy));
         Approach(game, cage, 6);

@@ -10,19 +10,10 @@ public sealed record PlayerCreature : Creature<SpiderRig>
         : base(spider)
     {
         Rig.Shadow = Shadow.Always;
-        var shape = Rig.Shape;
-        Rig.FootTargets = FootTargets = [
-            .. Enumerable
-                .Range(0, SpiderLegs.Count)
-                .Select(leg => Body.AddChild("Foot", shape.Legs.Rest(leg) * shape.Size)),
-        ];
+        FootTargets = Rig.AddFootTargets();
         var sockets = Enum.GetValues<SpiderBone>().ToDictionary(bone => bone, Rig.Socket);
-        Jaws = sockets[SpiderBone.Thorax].AddChild("Jaws", shape.Jaw.Joint with { X = 0 });
-        Parts = Enum.GetValues<MeshType>()
-            .ToDictionary(
-                type => type,
-                type => sockets[BoneOf(type)].AddChild(type.ToString()).Add(new MeshRenderer())
-            );
+        Jaws = sockets[SpiderBone.Thorax].AddChild("Jaws", Rig.Shape.Jaw.Joint with { X = 0 });
+        Parts = [.. Enum.GetValues<MeshType>().Select(type => new MeshObject(type, sockets[BoneOf(type)].AddChild($"{type}").Add(new MeshRenderer())))];
     }
 
     /// <summary>Children of the body: 0 to 3 on the left and 4 to 7 on the right, front to back.</summary>
@@ -31,20 +22,15 @@ public sealed record PlayerCreature : Creature<SpiderRig>
     /// <summary>Between the fangs.</summary>
     public Node Jaws { get; }
 
-    public IReadOnlyDictionary<MeshType, MeshRenderer> Parts { get; }
+    public IReadOnlyList<MeshObject> Parts { get; }
 
     /// <summary>Dresses a model that only stands for a picture.</summary>
-    internal PlayerCreature Wearing(PlayerSkin skin)
+    internal PlayerCreature Wearing(Skin skin)
     {
         Rig.Shape = skin.MainMesh;
         foreach (var part in skin.Meshes)
-        {
-            var renderer = Parts[part.MeshType];
-            renderer.Mesh = part.Mesh;
-            renderer.Node.LocalPosition = part.Position;
-            renderer.Node.LocalRotation = Quaternion.Euler(part.Rotation);
-            renderer.Node.LocalScale = part.Scale;
-        }
+        foreach (var place in Parts.Where(place => place.MeshType == part.MeshType))
+            place.UpdateMesh(part.Mesh, place.Renderer.Material, part.Transform);
         return this;
     }
 

@@ -20,11 +20,11 @@ public static class PlayerParts
         (0.34f, 82, 0.6f),
     ];
 
-    public static SkinPart[] Teeth(Color tip, float size) =>
+    public static MeshData[] Teeth(Color tip, float size) =>
         [Tooth(MeshType.LeftTooth, tip, new(-size, size, size)), Tooth(MeshType.RightTooth, tip, new(size))];
 
     /// <summary>A ruff of bristles behind the head.</summary>
-    public static SkinPart Hair(Color color, float length) =>
+    public static MeshData Hair(Color color, float length) =>
         Part(
             MeshType.Hair,
             b =>
@@ -36,7 +36,7 @@ public static class PlayerParts
         );
 
     /// <summary>A spine with ribs that clasp the abdomen.</summary>
-    public static SkinPart Bones(int ribs) =>
+    public static MeshData Bones(int ribs) =>
         Part(
             MeshType.Bones,
             b =>
@@ -63,7 +63,7 @@ public static class PlayerParts
         );
 
     /// <summary>A beast's skull worn as a helmet, with horns of any length.</summary>
-    public static SkinPart Skull(float horns, Color hornTip) =>
+    public static MeshData Skull(float horns, Color hornTip) =>
         Part(
             MeshType.Skull,
             b =>
@@ -78,7 +78,7 @@ public static class PlayerParts
         );
 
     /// <summary>Pairs of glowing blisters.</summary>
-    public static SkinPart Bubbles(int pairs) =>
+    public static MeshData Bubbles(int pairs) =>
         Part(
             MeshType.Bubbles,
             b =>
@@ -90,7 +90,7 @@ public static class PlayerParts
         );
 
     /// <summary>A crest along the spine, and pairs of quills beside it.</summary>
-    public static SkinPart Spikes(int pairs, float length, Color root, Color tip) =>
+    public static MeshData Spikes(int pairs, float length, Color root, Color tip) =>
         Part(
             MeshType.Spikes,
             b =>
@@ -103,9 +103,9 @@ public static class PlayerParts
             }
         );
 
-    private static SkinPart Part(MeshType type, Action<MeshBuilder> recipe) => new(type, new Mesh(recipe));
+    private static MeshData Part(MeshType type, Action<MeshBuilder> recipe) => new(type, new Mesh(recipe));
 
-    private static SkinPart Tooth(MeshType type, Color tip, Vector3 scale) =>
+    private static MeshData Tooth(MeshType type, Color tip, Vector3 scale) =>
         Part(
             type,
             b =>
@@ -128,7 +128,7 @@ public static class PlayerParts
                     )
         ) with
         {
-            Position = new(0, -0.03f, 0.08f),
+            Transform = new() { Position = new(0, -0.03f, 0.08f) },
         };
 
     private static (Vector3, float) Rib(float along, float around, float radius) =>

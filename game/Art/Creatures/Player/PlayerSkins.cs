@@ -9,7 +9,7 @@ public static class PlayerSkins
     private static readonly Color Mint = Color.Hex(0x3ff0b4);
     private static readonly Color Coral = Color.Hex(0xff5470);
 
-    public static IReadOnlyList<PlayerSkin> All { get; } =
+    public static IReadOnlyList<Skin> All { get; } =
     [
         Root(1, 0.8f),
         Root(2, 1, Hair(Magenta, 0.34f)),
@@ -28,18 +28,18 @@ public static class PlayerSkins
         Spiked(9, 1.8f, Hair(Coral, 0.54f), Spikes(7, 0.68f, Coral, Ivory), Skull(1.6f, Coral), Bones(4)),
     ];
 
-    public static PlayerSkin Of(int branch, int level) =>
+    public static Skin Of(int branch, int level) =>
         All.First(skin => skin.MutationBranchId == branch && skin.PlayerLevel == level);
 
-    private static PlayerSkin Root(int level, float teeth, params SkinPart[] parts) =>
+    private static Skin Root(int level, float teeth, params MeshData[] parts) =>
         new(0, level, PlayerBody.Root, [.. Teeth(Ivory, teeth), .. parts]);
 
-    private static PlayerSkin Poison(int level, float teeth, params SkinPart[] parts) =>
+    private static Skin Poison(int level, float teeth, params MeshData[] parts) =>
         new(1, level, PlayerBody.Poison, [.. Teeth(Acid, teeth), .. parts])
         {
             CustomMaterials = new Dictionary<MeshType, Material> { [MeshType.Bubbles] = new() { Glow = 1.4f } },
         };
 
-    private static PlayerSkin Spiked(int level, float teeth, params SkinPart[] parts) =>
+    private static Skin Spiked(int level, float teeth, params MeshData[] parts) =>
         new(2, level, PlayerBody.Spikes, [.. Teeth(Coral, teeth), .. parts]);
 }

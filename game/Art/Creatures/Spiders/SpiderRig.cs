@@ -13,6 +13,7 @@ public sealed class SpiderRig : CreatureRig
     private readonly Matrix4x4[] _tail = new Matrix4x4[LongestTail];
     private readonly Vector3[] _feet = new Vector3[SpiderLegs.Count];
     private readonly List<(SpiderBone Bone, Node Node)> _sockets = [];
+    private Node[] _footTargets = [];
     private Matrix4x4 _thorax;
     private Matrix4x4 _leftJaw;
     private Matrix4x4 _rightJaw;
@@ -26,9 +27,6 @@ public sealed class SpiderRig : CreatureRig
         set => (field, Radius) = (value, value.Size * 2);
     }
 
-    /// <summary>Nodes that the feet reach for, in the order of the legs, when something else does the stepping.</summary>
-    public IReadOnlyList<Node> FootTargets { get; set; } = [];
-
     /// <summary>From 0, where the rig places its own feet, to 1, where they are on their targets.</summary>
     public float TargetWeight { get; set; } = 1;
 
@@ -36,6 +34,10 @@ public sealed class SpiderRig : CreatureRig
     public required Node Saddle { get; init; }
 
     protected override float Size => Shape.Size;
+
+    /// <summary>Leaves the stepping to something else: the feet reach for these nodes, which start at rest.</summary>
+    public Node[] AddFootTargets() =>
+        _footTargets = [.. Enumerable.Range(0, SpiderLegs.Count).Select(leg => Node.AddChild("Foot", Shape.Legs.Rest(leg) * Size))];
 
     /// <summary>A new node that rides on a bone, in the space in which the shape is modelled.</summary>
     public Node Socket(SpiderBone bone)
@@ -114,8 +116,8 @@ public sealed class SpiderRig : CreatureRig
     private Vector3 Foot(int leg, in Travel travel)
     {
         var foot = _gait[leg];
-        if (FootTargets.Count > 0)
-            foot = Vector3.Lerp(foot, Vector3.Transform(FootTargets[leg].Position, travel.ToLocal), TargetWeight);
+        if (_footTargets.Length > 0)
+            foot = Vector3.Lerp(foot, Vector3.Transform(_footTargets[leg].Position, travel.ToLocal), TargetWeight);
 
         var (legs, side) = (Shape.Legs, leg < 4 ? -1 : 1);
         if (leg % 4 == 0)

@@ -34,7 +34,7 @@ public sealed class BarnCocoon : Behaviour
     {
         _isTrembling = false;
         ShowOnly(SkeletonJoints.Node);
-        SkeletonJoints.Kick(Rng.Cosmetic.OnSphere() * MaxTremblingForce);
+        Kick(SkeletonJoints, Rng.Cosmetic.OnSphere() * MaxTremblingForce);
         Skeleton.ResetScale(Vector3.One);
         Skeleton
             .TweenScaleY(0, GrowSeconds)
@@ -60,8 +60,11 @@ public sealed class BarnCocoon : Behaviour
         if (!_isTrembling || (_tremblingTimer += Time.DeltaTime) < TremblingTime)
             return;
         _tremblingTimer = 0;
-        Joints.Kick(Rng.Cosmetic.InSphere() * Rng.Cosmetic.Range(MinTremblingForce, MaxTremblingForce));
+        Kick(Joints, Rng.Cosmetic.InSphere() * Rng.Cosmetic.Range(MinTremblingForce, MaxTremblingForce));
     }
+
+    private static void Kick(JointedBody body, Vector3 impulse) =>
+        body.Kick(Rng.Cosmetic.Range(0, body.SegmentCount), impulse);
 
     private void ShowOnly(Node shown)
     {

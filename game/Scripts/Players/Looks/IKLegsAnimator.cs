@@ -5,11 +5,11 @@ public sealed class IKLegsAnimator : Behaviour
 {
     private const float BlendSeconds = 0.2f;
 
-    private readonly Limb[][] _groups;
+    private readonly LimbsGroup[] _groups;
 
     /// <param name="groups">The feet's targets: children of the body, at rest. Those of a group step together.</param>
     public IKLegsAnimator(IEnumerable<IEnumerable<Node>> groups) =>
-        _groups = [.. groups.Select(group => group.Select(target => new Limb(target)).ToArray())];
+        _groups = [.. groups.Select(group => new LimbsGroup([.. group.Select(target => new LimbData(target))]))];
 
     public required GroundCast Ground { get; init; }
     public required Body RigidBody { get; init; }
@@ -35,11 +35,11 @@ public sealed class IKLegsAnimator : Behaviour
     /// <summary>Spreads the feet from where they were authored; repeated calls do not add up.</summary>
     public void SetStartOffset(float offset)
     {
-        foreach (var limb in _groups.SelectMany(group => group))
+        foreach (var limb in _groups.SelectMany(group => group.Limbs))
         {
             // In the body's own space, which stays meaningful while the player is shrunk to nothing.
-            limb.Rest = limb.DefaultRest + limb.DefaultRest.Normalized * offset;
-            limb.PlantAt(RotationBody.TransformPoint(limb.Rest));
+            limb.RestPosition = limb.RestDefaultPosition + limb.RestDefaultPosition.Normalized * offset;
+            limb.PlantAt(RotationBody.TransformPoint(limb.RestPosition));
         }
     }
 
@@ -53,16 +53,16 @@ public sealed class IKLegsAnimator : Behaviour
     {
         var lead = IsMoving ? RotationBody.Forward * (MinStepSize * StepMultiplier) : Vector3.Zero;
         foreach (var group in _groups)
-        foreach (var limb in group)
-            limb.Desired = Ground.Project(RotationBody.TransformPoint(limb.Rest) + lead, Node.Up);
+        foreach (var limb in group.Limbs)
+            limb.DesiredPosition = Ground.Project(RotationBody.TransformPoint(limb.RestPosition) + lead, Node.Up);
     }
 
     // The body moves in every frame, not only in physics steps, and would drag the targets along.
     protected override void LateUpdate()
     {
         foreach (var group in _groups)
-        foreach (var limb in group)
-            limb.Target.Position = limb.Shown;
+        foreach (var limb in group.Limbs)
+            limb.LimbTarget.Position = limb.ShownPosition;
     }
 
     private IEnumerator<Wait> Walk()
@@ -78,38 +78,41 @@ public sealed class IKLegsAnimator : Behaviour
                     Swing(group, time / StepDuration);
                     yield return Wait.Frame;
                 }
-                foreach (var limb in group)
-                    limb.PlantAt(limb.Desired);
+                foreach (var limb in group.Limbs)
+                    limb.PlantAt(limb.DesiredPosition);
             }
             yield return Wait.Frame;
         }
     }
 
-    private bool NeedsStep(Limb[] group)
+    private bool NeedsStep(LimbsGroup group)
     {
-        foreach (var limb in group)
-            if (Vector3.DistanceSquared(limb.Last, limb.Desired) >= MinStepSize * MinStepSize)
+        foreach (var limb in group.Limbs)
+            if (Vector3.DistanceSquared(limb.LastPosition, limb.DesiredPosition) >= MinStepSize * MinStepSize)
                 return true;
         return false;
     }
 
-    private void Swing(Limb[] group, float fraction)
+    private void Swing(LimbsGroup group, float fraction)
     {
         var lift = Node.Up * (MathF.Sin(fraction * MathF.PI) * StepHeight);
-        foreach (var limb in group)
-            limb.Shown = Vector3.Lerp(limb.Last, limb.Desired, fraction) + lift;
+        foreach (var limb in group.Limbs)
+            limb.ShownPosition = Vector3.Lerp(limb.LastPosition, limb.DesiredPosition, fraction) + lift;
     }
 
-    /// <summary>One foot. Its rest points are in the body's space, the others in the world.</summary>
-    private sealed class Limb(Node target)
-    {
-        public Node Target => target;
-        public Vector3 DefaultRest { get; } = target.LocalPosition;
-        public Vector3 Rest { get; set; }
-        public Vector3 Desired { get; set; }
-        public Vector3 Last { get; private set; }
-        public Vector3 Shown { get; set; }
+    /// <summary>Feet that step together.</summary>
+    private sealed record LimbsGroup(LimbData[] Limbs);
 
-        public void PlantAt(Vector3 point) => Shown = Last = Desired = point;
+    /// <summary>One foot. Its rest points are in the body's space, the others in the world.</summary>
+    private sealed class LimbData(Node target)
+    {
+        public Node LimbTarget => target;
+        public Vector3 RestDefaultPosition { get; } = target.LocalPosition;
+        public Vector3 RestPosition { get; set; }
+        public Vector3 DesiredPosition { get; set; }
+        public Vector3 LastPosition { get; private set; }
+        public Vector3 ShownPosition { get; set; }
+
+        public void PlantAt(Vector3 point) => ShownPosition = LastPosition = DesiredPosition = point;
     }
 }

@@ -8,6 +8,7 @@ public sealed class ProceduralAnimator(IEnumerable<Node> limbTargets) : Behaviou
 
     private readonly ProceduralLimb[] _limbs = [.. limbTargets.Select(target => new ProceduralLimb(target))];
     private Vector3? _lastBodyPosition;
+    private Quaternion _lastBodyRotation;
     private bool _allLimbsResting;
 
     public required GroundCast Ground { get; init; }
@@ -29,9 +30,9 @@ public sealed class ProceduralAnimator(IEnumerable<Node> limbTargets) : Behaviou
             Stand();
         else if (Node.Position != last)
             Move(Node.Position - last);
-        else if (!_allLimbsResting)
+        else if (!_allLimbsResting || Node.Rotation != _lastBodyRotation)
             ComeToRest();
-        _lastBodyPosition = Node.Position;
+        (_lastBodyPosition, _lastBodyRotation) = (Node.Position, Node.Rotation);
 
         foreach (var limb in _limbs)
             if (limb.IsMoving)
@@ -75,15 +76,18 @@ public sealed class ProceduralAnimator(IEnumerable<Node> limbTargets) : Behaviou
 
     private void ComeToRest()
     {
+        _allLimbsResting = true;
         foreach (var limb in _limbs)
         {
             var rest = Ground.Project(RestOf(limb), Node.Up);
-            if (limb.IsMoving || Vector3.Distance(rest, limb.Last) <= RestTolerance)
+            if (Vector3.Distance(rest, limb.Last) <= RestTolerance && !limb.IsMoving)
+                continue;
+            _allLimbsResting = false;
+            if (limb.IsMoving)
                 continue;
             limb.SetOff(rest);
             return;
         }
-        _allLimbsResting = true;
     }
 
     private void Swing(ProceduralLimb limb)

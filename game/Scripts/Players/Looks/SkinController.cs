@@ -7,9 +7,9 @@ public sealed class SkinController : Behaviour
     public required SpiderRig Mesh { get; init; }
 
     /// <summary>The places on the body for a skin's extra parts.</summary>
-    public required IReadOnlyDictionary<MeshType, MeshRenderer> MeshObjects { get; init; }
+    public required IReadOnlyList<MeshObject> MeshObjects { get; init; }
 
-    public required IReadOnlyList<PlayerSkin> Skins { get; init; }
+    public required IReadOnlyList<Skin> Skins { get; init; }
 
     /// <summary>Without such a skin the body keeps its look and loses its extra parts.</summary>
     public void SetSkin(int mutationId, int level)
@@ -23,25 +23,21 @@ public sealed class SkinController : Behaviour
 
     protected override void OnCreated() => HideParts();
 
-    private void Wear(PlayerSkin skin)
+    private void Wear(Skin skin)
     {
         (Mesh.Shape, Mesh.Material) = (skin.MainMesh, skin.Material.Copy());
         foreach (var part in skin.Meshes)
+        foreach (var place in MeshObjects.Where(place => place.MeshType == part.MeshType))
         {
-            if (!MeshObjects.TryGetValue(part.MeshType, out var place))
-                continue;
-            place.Mesh = part.Mesh;
-            place.Material = skin.CustomMaterials.GetValueOrDefault(part.MeshType)?.Copy() ?? Mesh.Material;
-            place.Node.LocalPosition = part.Position;
-            place.Node.LocalRotation = Quaternion.Euler(part.Rotation);
-            place.Node.LocalScale = part.Scale;
-            place.Node.SetActive(true);
+            var material = skin.CustomMaterials.GetValueOrDefault(part.MeshType)?.Copy() ?? Mesh.Material;
+            place.UpdateMesh(part.Mesh, material, part.Transform);
+            place.SetActive(true);
         }
     }
 
     private void HideParts()
     {
-        foreach (var place in MeshObjects.Values)
-            place.Node.SetActive(false);
+        foreach (var place in MeshObjects)
+            place.SetActive(false);
     }
 }

@@ -27,7 +27,12 @@ public abstract partial class Human
 
     public bool IsCocoonFilled => Cocoon.IsFilled;
 
-    public void ReturnToPool() => Registry.RemoveDeadHuman(this);
+    public void ReturnToPool()
+    {
+        // A quick wrapping can end before the last skull has fallen.
+        Provider.SpillRest();
+        Registry.RemoveDeadHuman(this);
+    }
 
     /// <summary>One frame of being wrapped: lie down at the cocoon point, turn to the spider, and fill the cocoon.</summary>
     /// <param name="creationTime">Seconds that a whole cocoon takes.</param>

@@ -1,12 +1,7 @@
 namespace Broodkeeper.Art;
 
 /// <summary>How the player looks in one mutation branch at one overall level.</summary>
-public sealed record PlayerSkin(
-    int MutationBranchId,
-    int PlayerLevel,
-    SpiderShape MainMesh,
-    IReadOnlyList<SkinPart> Meshes
-)
+public sealed record Skin(int MutationBranchId, int PlayerLevel, SpiderShape MainMesh, IReadOnlyList<MeshData> Meshes)
 {
     public Material Material { get; init; } = new();
 
