@@ -13,7 +13,14 @@ public sealed record PlayerCreature : Creature<SpiderRig>
         FootTargets = Rig.AddFootTargets();
         var sockets = Enum.GetValues<SpiderBone>().ToDictionary(bone => bone, Rig.Socket);
         Jaws = sockets[SpiderBone.Thorax].AddChild("Jaws", Rig.Shape.Jaw.Joint with { X = 0 });
-        Parts = [.. Enum.GetValues<MeshType>().Select(type => new MeshObject(type, sockets[BoneOf(type)].AddChild($"{type}").Add(new MeshRenderer())))];
+        Parts =
+        [
+            .. Enum.GetValues<MeshType>()
+                .Select(type => new MeshObject(
+                    type,
+                    sockets[BoneOf(type)].AddChild($"{type}").Add(new MeshRenderer())
+                )),
+        ];
     }
 
     /// <summary>Children of the body: 0 to 3 on the left and 4 to 7 on the right, front to back.</summary>

@@ -37,7 +37,9 @@ public sealed class SpiderRig : CreatureRig
 
     /// <summary>Leaves the stepping to something else: the feet reach for these nodes, which start at rest.</summary>
     public Node[] AddFootTargets() =>
-        _footTargets = [.. Enumerable.Range(0, SpiderLegs.Count).Select(leg => Node.AddChild("Foot", Shape.Legs.Rest(leg) * Size))];
+        _footTargets = [
+            .. Enumerable.Range(0, SpiderLegs.Count).Select(leg => Node.AddChild("Foot", Shape.Legs.Rest(leg) * Size)),
+        ];
 
     /// <summary>A new node that rides on a bone, in the space in which the shape is modelled.</summary>
     public Node Socket(SpiderBone bone)
