@@ -16,7 +16,9 @@ void main() {
 #else
     vec2 caster = texture(shadowMap, shadowPoint.xy).rg;
 #endif
+    // Above the ground a shadow deepens slowly with the caster's height, which hides the map's texels.
+    float hardness = shadowPoint.z > 0.004 ? 14.0 : 160.0;
     // Filtering scales the height by the coverage, so the pixel's own height is scaled to match.
-    float shadow = clamp((caster.g - shadowPoint.z * caster.r) * 160.0, 0.0, caster.r);
+    float shadow = clamp((caster.g - shadowPoint.z * caster.r) * hardness, 0.0, caster.r);
     pixel = vec4(shade.rgb + sunlight * (1.0 - shadow), 1.0);
 }
