@@ -117,13 +117,13 @@ public static class PlayerBuilder
             }
         );
 
-    /// <summary>Stacked like logs, two to a layer, each layer across the one below.</summary>
+    /// <summary>Stacked like logs, two to a layer, lying across the back and a little askew.</summary>
     private static StackCocoon AddCocoon(Node back, int slot)
     {
         var (layer, side) = Math.DivRem(slot, 2);
-        var turn = Quaternion.FromYaw(layer % 2 * 90);
+        var turn = Quaternion.FromYaw(layer % 2 * 16 - 8);
         var cocoon = CocoonArt.Create(back);
-        cocoon.LocalPosition = turn * new Vector3(0, 0.35f + layer * 0.72f, (side - 0.5f) * 0.85f);
+        cocoon.LocalPosition = turn * new Vector3(0, 0.35f + layer * 0.78f, (0.5f - side) * 1.02f);
         cocoon.LocalRotation = turn * Quaternion.Euler(0, 0, 90);
         cocoon.LocalScale = new Vector3(0.85f);
         return cocoon.Add(new StackCocoon());

@@ -28,7 +28,8 @@ public sealed class LevelUpState(Player player) : PlayerState(player)
         Zoom(CloseFieldOfView);
         yield return Wait.Seconds(1);
 
-        Player.Body.PunchRotation(new Vector3(Rng.Cosmetic.Range(5f, 10f)), 1, 10, 1);
+        // Not cosmetic: the body's rotation places the corpses that it wraps.
+        Player.Body.PunchRotation(new Vector3(Rng.Game.Range(5f, 10f)), 1, 10, 1);
         yield return Wait.Seconds(1);
 
         Node.TweenScale(Node.LocalScale * ShrunkScale, ShrinkSeconds).Ease(Ease.InBack);
