@@ -6,9 +6,6 @@ public enum Fill
     /// <summary>From the left. A sliced image keeps both its ends.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }

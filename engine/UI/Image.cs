@@ -45,11 +45,7 @@ public class Image(Node? parent, Sprite? sprite = null) : Graphic(parent)
             brush.Quad(sprite, rect.Size, Filled(rect), Filled(WholeSprite), tint, Additive);
     }
 
-    private Rect Filled(Rect rect) =>
-        rect with
-        {
-            Max = rect.PointAt(Fill == Fill.Vertical ? new(1, FillAmount) : new(FillAmount, 1)),
-        };
+    private Rect Filled(Rect rect) => rect with { Max = rect.PointAt(new(FillAmount, 1)) };
 
     private void PaintSliced(in Brush brush, Sprite sprite, Rect rect, Color tint)
     {

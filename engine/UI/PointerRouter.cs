@@ -22,7 +22,7 @@ internal sealed class PointerRouter
         else if (_view is { IsUsable: true })
             Drag(_view, input.Pointer);
         if (input.WasReleased)
-            End(clicks: !input.WasCancelled && _button is not null && IsOnButton(input.Pointer, gui));
+            End(clicks: !input.WasCancelled && _button is { } button && IsOn(button, input.Pointer, gui));
     }
 
     private static T? Around<T>(Node? node)
@@ -47,9 +47,13 @@ internal sealed class PointerRouter
         _last = point;
     }
 
-    // A button that shrinks under the finger must not slip away from a press near its edge.
-    private bool IsOnButton(Vector2 point, Gui gui) =>
-        Vector2.Distance(point, _last) <= DragThreshold || Around<Button>(gui.HitTest(point)) == _button;
+    // A button that shrinks under a resting finger must not slip away, but one that has been covered meanwhile is gone.
+    private bool IsOn(Button button, Vector2 point, Gui gui)
+    {
+        return Reaches(point) || (Vector2.Distance(point, _last) <= DragThreshold && Reaches(button.Bounds.Center));
+
+        bool Reaches(Vector2 at) => Around<Button>(gui.HitTest(at)) == button;
+    }
 
     private void End(bool clicks)
     {

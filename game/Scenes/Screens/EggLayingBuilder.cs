@@ -50,7 +50,7 @@ public static class EggLayingBuilder
                     .. Enumerable.Range(0, NestLayout.Havens.Count).Select(id => HavenCardBuilder.Build(havenRow, id)),
                 ],
                 AlertPart = BuildNotice(panel, "ArmyFull"),
-                QueueFullPart = BuildNotice(panel, "OvopositorQueueFull"),
+                QueueFullPart = BuildNotice(panel, OvipositorScreen.LOCALIZATION_FIELD_QUEUE_FULL_NAME),
             }
         );
     }
@@ -98,11 +98,12 @@ public static class EggLayingBuilder
         };
     }
 
-    private static void BuildPlaceholder(Node row)
+    private static Group BuildPlaceholder(Node row)
     {
         var medal = new Group(row) { Alpha = 0.35f }.Sized(MedalSide);
         new Image(medal, Hue.Grey.Medal).Stretch(14);
         Kit.Icon(medal, Icons.Question, 110);
+        return medal;
     }
 
     private static Notice BuildNotice(Node panel, string key)

@@ -4,8 +4,8 @@ namespace Broodkeeper.Scenes;
 public static class SpiderCardBuilder
 {
     public const float Width = 1380;
-    public const float Height = 420;
-    public const float PlaceholderHeight = 200;
+    private const float Height = 420;
+    private const float PlaceholderHeight = 200;
 
     private const float TextLeft = 400;
     private const float ButtonWidth = 350;
@@ -64,10 +64,11 @@ public static class SpiderCardBuilder
         var plate = new Image(card, Skins.Well).Sized(ButtonWidth, 120).At(Anchor.Right, -ButtonWidth / 2 - 26, 4);
         return new UnitPlaceholder
         {
+            Card = card,
             Background = background,
             IconBackground = tile,
             Title = new Label(card, "", TextSize.Body) { Align = Anchor.Left }
-                .Localized("ComingSoon")
+                .Localized("UnknownKind")
                 .Stretch(206, 30, 400, 40),
             ButtonText = Kit.Text(plate, TextSize.Body).Stretch(16),
         };

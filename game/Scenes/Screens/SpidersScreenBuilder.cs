@@ -28,7 +28,7 @@ public static class SpidersScreenBuilder
                 AnalyticsWrapper = assets.Analytics,
                 ArmyController = assets.Army,
                 ScrollRect = view,
-                CreateGroup = group => BuildGroup(list, group),
+                CreateGroup = () => BuildGroup(list),
                 CreateCard = SpiderCardBuilder.Build,
                 CreatePlaceholder = SpiderCardBuilder.BuildPlaceholder,
                 PopupText = popUpText,
@@ -36,12 +36,9 @@ public static class SpidersScreenBuilder
         );
     }
 
-    private static SpidersGroup BuildGroup(Node list, GroupData group)
+    private static SpidersGroup BuildGroup(Node list)
     {
-        var cards =
-            group.SpiderModels.Count * (SpiderCardBuilder.Height + Gap)
-            + group.PlaceholdersLevels.Count * (SpiderCardBuilder.PlaceholderHeight + Gap);
-        var block = new Image(list).Sized(SpiderCardBuilder.Width + 60, Header + cards + 16);
+        var block = new Block(list);
         var line = new Image(block).Across(Anchor.Top, -78, 20, inset: 40);
         var tag = new Image(block).Sized(620, 110).At(Anchor.Top, 0, -78);
         return new SpidersGroup
@@ -50,7 +47,25 @@ public static class SpidersScreenBuilder
             Line = line,
             TitleBackground = tag,
             Title = Kit.Text(tag, TextSize.Large).Stretch(30, 4, 30, 12),
-            Container = new Column(block, Gap) { Align = Anchor.Top }.Stretch(0, Header, 0, 0),
+            Container = block.Cards,
         };
+    }
+
+    /// <summary>A group's background, as high as the cards that it shows.</summary>
+    private sealed class Block : Image
+    {
+        private const float Margin = 30;
+
+        public Block(Node list)
+            : base(list) =>
+            Cards = new Column(this, Gap) { FitContent = true, Pivot = Anchor.Top }.At(Anchor.Top, 0, -Header);
+
+        public Column Cards { get; }
+
+        public override void Arrange()
+        {
+            Cards.Arrange();
+            this.Sized(SpiderCardBuilder.Width + 2 * Margin, Header + Cards.Size.Y + Margin);
+        }
     }
 }

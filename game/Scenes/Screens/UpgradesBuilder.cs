@@ -49,8 +49,7 @@ public static class UpgradesBuilder
         var card = new Image(list, Hue.Violet.Card).Sized(Width - 110, RowHeight).Named("Upgrade");
         var tile = new Image(card, Skins.Well).Sized(176).At(Anchor.Left, 116, 4);
         var title = new Label(card, "", TextSize.Body) { Align = Anchor.Left }.Stretch(230, 28, ButtonWidth + 44, 116);
-        var values = new Label(card, "", TextSize.Large) { Align = Anchor.Left, Color = Ink.Green };
-        values.Stretch(230, 100, ButtonWidth + 44, 32);
+        var values = new Row(card, 24) { Align = Anchor.Left }.Stretch(230, 100, ButtonWidth + 44, 32);
 
         var buy = Place(Kit.Button(card, Skins.ButtonGreen, ButtonWidth)).Named("Buy");
         var prices = PriceBuilder.Build(Kit.Face(buy), TextSize.Body + 6);
@@ -59,7 +58,10 @@ public static class UpgradesBuilder
             {
                 Icon = Kit.Icon(tile, null, 146),
                 TitleText = title,
-                DescriptionText = values,
+                DescriptionText = new Label(values, "", TextSize.Large) { HugsText = true, Color = Ink.Green },
+                TimeUnit = new Label(values, "", TextSize.Small) { HugsText = true, Color = Ink.Soft }.Localized(
+                    "TenthsOfASecond"
+                ),
                 UpgradePriceButton = new UpgradePriceButton(buy, prices, Kit.Caption(buy).Localized("UpgradeMax")),
                 AdButton = Place(Kit.VideoButton(card, assets.RewardAds, "ForFree", ButtonWidth)).Named("Video"),
                 BlinkImage = card,

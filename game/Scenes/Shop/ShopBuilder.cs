@@ -7,6 +7,9 @@ public static class ShopBuilder
     public const float Gap = 20;
 
     private const int RowsInSection = 3;
+    private const float MaxHeight = 2380;
+    private const float Header = 276;
+    private const float Footer = 80;
 
     public static OpenShopButtonWidget Build(GameAssets assets, Hud hud, QuestManager quests)
     {
@@ -50,12 +53,14 @@ public static class ShopBuilder
     /// <summary>It has counters of its own, and so lies over the HUD's.</summary>
     private static void BuildDialog(GameAssets assets, Node overlay)
     {
-        var frame = new DialogFrame(overlay, "ShopDialog", "ShopTitle", InnerWidth + 130, 2380);
+        var frame = new DialogFrame(overlay, "ShopDialog", "ShopTitle", InnerWidth + 130, MaxHeight);
         frame.SetSiblingIndex(0);
         var panel = frame.Panel.At(0, -90);
         var counters = new Row(panel, 40).Across(Anchor.Top, -196, 110);
-        var offers = new Group(panel).Stretch(50, 276, 50, 60);
+        var offers = new Group(panel).Stretch(50, Header, 50, Footer);
         var view = new ScrollView(offers).Stretch();
+        var sections = view.List(spacing: 32);
+        panel.Add(new Fit(panel, sections));
         frame.Add(
             new ShopDialog
             {
@@ -70,7 +75,7 @@ public static class ShopBuilder
                 PurchasesWrapper = assets.Shop,
                 Offers = offers,
                 ScrollRect = view,
-                SectionContainer = view.List(spacing: 32),
+                SectionContainer = sections,
                 MeatCounter = Counter(Icons.Meat),
                 MutagenCounter = Counter(Icons.Mutagen),
                 RvTicketCounter = Counter(Icons.Ticket),
@@ -78,5 +83,12 @@ public static class ShopBuilder
         );
 
         ShopCounter Counter(Sprite icon) => new(new CounterPlate(counters, icon, 340).Text);
+    }
+
+    /// <summary>Keeps the panel no higher than the sections that are on offer.</summary>
+    private sealed class Fit(Element panel, Element sections) : Behaviour
+    {
+        protected override void LateUpdate() =>
+            panel.Size = panel.Size with { Y = MathF.Min(MaxHeight, Header + sections.Size.Y + Footer) };
     }
 }

@@ -50,8 +50,8 @@ public static class ShopCardBuilder
         Func<ShopProductRewardView>? reward = null
     )
     {
-        var notice = new Notice(card.Button).Across(Anchor.Center, 26, 260, inset: 22).Hidden();
-        Kit.Paragraph(new Image(notice, Skins.Well).Stretch(), TextSize.Small).Localized("ShopNoVideo").Stretch(24);
+        var notice = new Notice(card.Button).Stretch(22, 110, 22, FootHeight + 12).Hidden();
+        var noticeText = Kit.Paragraph(new Image(notice, Skins.Well).Stretch(), TextSize.Small).Stretch(24);
         return card.Button.Add(
             new ShopProductView
             {
@@ -60,7 +60,8 @@ public static class ShopCardBuilder
                 ProductImage = card.Picture,
                 ProductPrice = card.Price,
                 ShopPanelView = card.Panel,
-                NoVideoNotice = notice,
+                Notice = notice,
+                NoticeText = noticeText,
                 ProductSingleQuantityText = quantity,
                 ProductRewardInfoPrefab = reward,
                 TimeLeftText = timeLeft,

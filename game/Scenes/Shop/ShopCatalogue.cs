@@ -30,6 +30,7 @@ public static class ShopCatalogue
                 ProductID = offer.Id,
                 ProductName = offer.Name,
                 ProductImage = offer.Image,
+                OptionalConfirmationDialogIconOverride = offer.RewardImage,
                 BuyMethod = offer.Video is null ? BuyMethod.FREE : BuyMethod.RV,
                 RewardAdType = offer.Video ?? default,
                 Limitations = offer.Limitations,

@@ -22,6 +22,7 @@ public sealed record ShopTable(ShopDisplayData Disabled, ShopTable.Section[] Sec
     /// <param name="Rewards">An offer with several gets a card as wide as the shop.</param>
     /// <param name="Video">The placement of the video that pays for it; none for a gift.</param>
     /// <param name="Colors">In place of the section's.</param>
+    /// <param name="RewardImage">In place of <paramref name="Image"/>, beside the amount received.</param>
     public sealed record Offer(
         string Id,
         string Name,
@@ -29,7 +30,8 @@ public sealed record ShopTable(ShopDisplayData Disabled, ShopTable.Section[] Sec
         Reward[] Rewards,
         RewardAdType? Video = null,
         PurchaseLimitationsData? Limitations = null,
-        ShopDisplayData? Colors = null
+        ShopDisplayData? Colors = null,
+        Sprite? RewardImage = null
     );
 
     /// <param name="ByLevel">In place of <paramref name="Amount"/>, for a reward that grows with the player.</param>

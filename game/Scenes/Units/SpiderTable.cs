@@ -7,9 +7,6 @@ public sealed record SpiderTable(
     SpiderWorkerModel Worker
 )
 {
-    /// <summary>One past the last level: the workers' group shows a place kept for a kind to come.</summary>
-    private const int TeaserLevel = 10;
-
     /// <summary>The grown kinds. The hatchling has no level, and is in no group.</summary>
     public IReadOnlyList<SpiderModel> Models => field ??= [.. Fighters, Worker];
 
@@ -38,7 +35,8 @@ public sealed record SpiderTable(
             IconCircleBackground = hue.Medal,
             ParametersBackgroundSprite = Skins.Well,
             BlinkColor = hue.Light,
-            PlaceholdersLevels = type == GroupData.GroupType.Workers ? [TeaserLevel] : [],
+            PlaceholdersLevels =
+                type == GroupData.GroupType.Recruits ? [this[SpiderType.ScorpionRecruit].UnlockLevel] : [],
             SpiderModels = [.. kinds.Select(kind => this[kind])],
         };
 }

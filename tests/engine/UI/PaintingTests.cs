@@ -7,7 +7,6 @@ public sealed class PaintingTests : CanvasTest
     [Theory]
     [InlineData(Fill.Horizontal, 0.25f, 0, -1, 0)]
     [InlineData(Fill.Horizontal, 0.25f, 30, -1, 0)]
-    [InlineData(Fill.Vertical, 0.5f, 0, 0, -1)]
     [InlineData(Fill.Radial, 0.25f, 0, 1, 1)]
     [InlineData(Fill.Radial, 0.5f, 0, 1, 0)]
     public void A_fill_covers_its_share_on_its_side(Fill fill, float amount, float border, int sideX, int sideY)

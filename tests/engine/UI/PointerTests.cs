@@ -40,6 +40,7 @@ public sealed class PointerTests : CanvasTest
     [InlineData("slides off")]
     [InlineData("loses the focus")]
     [InlineData("is hidden")]
+    [InlineData("is covered")]
     public void An_abandoned_press_releases_without_a_click(string how)
     {
         var button = AddButton(Canvas, "click");
@@ -51,6 +52,8 @@ public sealed class PointerTests : CanvasTest
             Host.Input.Move(new(500, 0));
         else if (how == "loses the focus")
             Host.EnterBackground();
+        else if (how == "is covered")
+            new Element(Canvas) { CatchesPointer = true }.Stretch();
         else
             button.Hidden();
         Host.Input.Release();

@@ -74,11 +74,25 @@ public class EggLayingScreenTests
     }
 
     [Fact]
+    public void Play_resumes_although_the_rating_prompt_comes_up_as_the_screen_closes()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        game.Tap(game.GoTo<OvipositorScreen>().CloseButton);
+        game.The<RateUsDialog>().ShowDialog();
+        game.Settle();
+        game.Press(game.The<RateUsDialog>().ButtonLater);
+
+        Assert.False(game.Manager.GamePaused);
+    }
+
+    [Fact]
     public void A_locked_kind_queues_nothing_and_is_shown_on_the_spiders_screen()
     {
         using var game = MenuSteps.Midgame(videos: false);
         var buttons = game.GoTo<OvipositorScreen>().Node.Buttons("Spider").ToList();
-        game.Press(buttons[^1]);
+        game.Press(
+            buttons.Single(button => ((SpiderMedal)button).Icon.Sprite == game.Kind(SpiderType.Warlord).GreyIcon)
+        );
         Assert.IsType<OvipositorScreen>(game.Manager.ScreenManager.CurrentScreen);
 
         game.Tap(buttons.Single(button => ((SpiderMedal)button).Icon.Sprite == game.Kind(SpiderType.Worker).GreyIcon));

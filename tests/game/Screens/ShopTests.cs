@@ -88,13 +88,13 @@ public class ShopTests
     {
         using var game = MenuSteps.Midgame();
         var offer = Offer(game, "video-mutagen");
-        var failures = 0;
-        offer.OnPurchaseFailed += _ => failures++;
-        game.Tap(OpenShopAt(game, "video-mutagen"));
-        Assert.False(offer.TryPurchase());
+        var card = OpenShopAt(game, "video-mutagen");
+        game.Tap(card);
+        Assert.False(offer.TryPurchase() || Offer(game, "gift-meat").TryPurchase());
         game.FinishVideo(rewarded);
 
-        Assert.Equal(rewarded ? (offer.Rewards[0].Amount, 0) : (0, 1), (game.Manager.Mutagen, failures));
+        Assert.Equal(rewarded ? offer.Rewards[0].Amount : 0, game.Manager.Mutagen);
+        Assert.Equal(!rewarded, card.Texts.Contains(Localization.Current["ShopVideoUnfinished"]));
         Assert.Equal((!rewarded, !rewarded), (offer.CanBeBought, game.The<ShopDialog>().Active));
         Assert.True(game.Manager.GamePaused);
     }
@@ -126,22 +126,53 @@ public class ShopTests
         Assert.True(game.Manager.DidudazRVTickets > 0);
     }
 
-    [Fact]
-    public void Experience_granted_over_a_paused_screen_brings_its_mutation_after_the_screen_is_left()
+    [Theory]
+    [InlineData("game", 3)]
+    [InlineData("game", 4)]
+    [InlineData("spiders", 3)]
+    [InlineData("spiders", 4)]
+    [InlineData("evolution", 3)]
+    [InlineData("evolution", 4)]
+    [InlineData("egg-laying", 3)]
+    [InlineData("egg-laying", 4)]
+    public void Experience_granted_over_a_paused_screen_brings_its_level_once_play_resumes(string screen, int level)
     {
         using var game = MenuSteps.Midgame(
             videos: false,
-            save: data => data.player.mutationBranches[0].experience = MenuSteps.Threshold(0, 4) - 1
+            save: data =>
+                data.player.mutationBranches[0] = new()
+                {
+                    level = level,
+                    experience = MenuSteps.Threshold(0, level) - 1,
+                }
         );
-        var screen = game.GoTo<ArachnariumScreen>();
-        Assert.True(Offer(game, "gift-experience").TryPurchase());
+        var wayBack = screen switch
+        {
+            "spiders" => game.GoTo<ArachnariumScreen>().BackButton,
+            "evolution" => game.GoTo<EvolutionScreen>().BackButton,
+            "egg-laying" => game.GoTo<OvipositorScreen>().CloseButton,
+            _ => null,
+        };
+        var shop = game.The<ShopDialog>();
+        shop.ShowDialog();
         game.Settle();
-        game.Press(game.The<RewardDialog>().OkButton);
-        game.Press(screen.BackButton);
+        game.Press(shop.Node.Buttons("gift-experience").Single());
+        game.AcceptReward();
+        if (wayBack is not null)
+        {
+            game.Run(5);
+            Assert.True(game.Manager.GamePaused);
+            game.Press(wayBack);
+        }
 
-        game.ChooseBranch(1);
-        game.RunUntil(() => game.Manager.ScreenManager.IsGameScreenReady && !game.Manager.GamePaused);
-        Assert.Equal(2, game.Manager.Mutations.CurrentBranch.Id);
+        if (level == 4)
+            game.ChooseBranch(1);
+        game.WaitForControl();
+        game.Settle();
+        Assert.Equal(
+            (level + 1, true, false),
+            (game.Manager.PlayerModel.Level, game.Manager.ScreenManager.IsGameScreenReady, game.Manager.GamePaused)
+        );
     }
 
     [Theory]

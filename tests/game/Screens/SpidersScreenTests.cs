@@ -52,6 +52,19 @@ public class SpidersScreenTests
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void A_placeholder_stands_for_the_recruit_until_its_level(int level)
+    {
+        using var game = MenuSteps.Midgame(videos: false, save: data => MenuSteps.Mutated(data, level));
+        var texts = game.GoTo<ArachnariumScreen>().Node.Texts;
+
+        Assert.Equal(level < 7, texts.Contains(Localization.Current["UnknownKind"]));
+        Assert.Equal(level < 7, texts.Contains(Localization.Current.Format("UnlockLevel", 7)));
+        Assert.Equal(level >= 7, texts.Contains(game.Kind(SpiderType.ScorpionRecruit).LocalizedName));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_recruit_is_sold_only_once_the_boss_has_fallen(bool isBossDefeated)

@@ -61,15 +61,16 @@ public sealed partial class ProductData
 
     public bool TryGetTimeLimitedOfferLeftTimeSpan(out TimeSpan span)
     {
-        span = Limitations?.WindowLeft(WindowStart) ?? default;
-        return span > TimeSpan.Zero;
+        var isOpen = TryGetTimeLimitedOfferEndDate(out var end);
+        span = isOpen ? end.ToUniversalTime() - Host.Current.Clock.GetUtcNow().UtcDateTime : default;
+        return isOpen;
     }
 
     public bool TryGetTimeLimitedOfferEndDate(out DateTime date)
     {
-        var isOpen = TryGetTimeLimitedOfferLeftTimeSpan(out var left);
-        date = isOpen ? (Host.Current.Clock.GetUtcNow() + left).LocalDateTime : default;
-        return isOpen;
+        var end = Limitations?.WindowEnd(WindowStart);
+        date = end ?? default;
+        return end is not null;
     }
 
     public void DeletePlayerPref()

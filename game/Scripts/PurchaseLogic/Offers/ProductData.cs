@@ -33,6 +33,9 @@ public sealed partial class ProductData
 
     public bool IsInitialized => _purchasesWrapper is not null;
 
+    /// <summary>Some offer has asked for its video, and until that ends none can be taken.</summary>
+    public bool IsShopAwaitingVideo =>
+        _purchasesWrapper?.Products.Any(offer => offer._video is { IsPending: true }) == true;
     public string LocalizedProductName => Localization.Current[$"RewardOrProduct{ProductName}"];
 
     public string PurchaseCostFormattedString =>
@@ -49,7 +52,7 @@ public sealed partial class ProductData
     /// <summary>True when the offer was granted or its video was asked for.</summary>
     public bool TryPurchase()
     {
-        if (!CanBeBought)
+        if (!CanBeBought || IsShopAwaitingVideo)
             return false;
         if (BuyMethod == BuyMethod.RV)
             return TryPurchaseWithRV();
@@ -59,8 +62,6 @@ public sealed partial class ProductData
 
     private bool TryPurchaseWithRV()
     {
-        if (_video is { IsPending: true })
-            return false;
         if (_video is not { IsAvailable: true })
         {
             Log.Error($"RV not available. Cannot purchase {ProductID}");

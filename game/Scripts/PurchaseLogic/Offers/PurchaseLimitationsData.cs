@@ -29,7 +29,7 @@ public sealed record PurchaseLimitationsData
     public static void SetTimeLimitedOfferStartOnPlayerPrefs(SaveDataDateTime saver) => StoreNow(saver);
 
     public bool CanPurchaseProduct(SaveDataDateTime cooldown, SaveDataDateTime window) =>
-        !IsInCooldown(cooldown) && (!IsTimeLimitedOffer || WindowLeft(window) is not null);
+        !IsInCooldown(cooldown) && (!IsTimeLimitedOffer || WindowEnd(window) is not null);
 
     public bool IsInCooldown(SaveDataDateTime cooldown) =>
         HasCooldownOnPurchase && CooldownLeft(cooldown) > TimeSpan.Zero;
@@ -38,10 +38,12 @@ public sealed record PurchaseLimitationsData
         IsInCooldown(cooldown) ? TimerUtils.GetFormattedTimer(CooldownLeft(cooldown)) : LimitationFallbackInfoText;
 
     /// <summary>None before the window has been started, and after it has closed.</summary>
-    public TimeSpan? WindowLeft(SaveDataDateTime window)
+    public DateTime? WindowEnd(SaveDataDateTime window)
     {
         var duration = TimeSpan.FromSeconds(TimeLimitedOfferDurationInSeconds);
-        return Since(window) is { Ticks: > 0 } passed && passed < duration ? duration - passed : null;
+        return Since(window) is { Ticks: > 0 } passed && passed < duration
+            ? (Now - passed + duration).ToLocalTime()
+            : null;
     }
 
     private static TimeSpan? Since(SaveDataDateTime saver) =>

@@ -28,7 +28,7 @@ public sealed class GroupData
     public required Sprite ParametersBackgroundSprite { get; init; }
     public required Color BlinkColor { get; init; }
 
-    /// <summary>The screens add one empty slot after the kinds for each entry.</summary>
+    /// <summary>The screens add a placeholder for each entry, which stands in for the kind unlocked at that level.</summary>
     public IReadOnlyList<int> PlaceholdersLevels { get; init; } = [];
     public required IReadOnlyList<SpiderModel> SpiderModels { get; init; }
 

@@ -12,6 +12,9 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     /// <summary>A dialog was asked to close through this registry, whether or not it obeyed.</summary>
     public event Action<BaseDialog>? OnCloseDialog;
 
+    /// <summary>A stacked dialog is open, and will resume the game itself.</summary>
+    public bool HoldsPause => _dialogsStack.Count > 0;
+
     /// <summary>A dialog that takes over the screen is up, whether it was opened here or shown directly.</summary>
     public bool HasModalDialog
     {
@@ -41,12 +44,12 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
 
         if (dialog.Stackable)
         {
-            if (_dialogsStack.Count == 0)
+            if (!HoldsPause)
                 eventsManager.PauseGame(true);
             _dialogsStack.Add(dialog);
             dialog.Node.SetAsLastSibling();
+            dialog.OnClose += Pop;
         }
-        dialog.OnClose += Pop;
         dialog.ShowDialog(() => OnOpenDialog?.Invoke(dialog));
         return dialog;
     }
@@ -75,7 +78,7 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     private void Pop(BaseDialog dialog)
     {
         dialog.OnClose -= Pop;
-        if (!_dialogsStack.Remove(dialog) || _dialogsStack.Count > 0)
+        if (!_dialogsStack.Remove(dialog) || HoldsPause)
             return;
 
         // Another screen keeps a pause of its own, but only for as long as it is shown.

@@ -3,6 +3,8 @@ namespace Broodkeeper.UI;
 /// <summary>Counts down the seconds to an interstitial. It counts game time, so it must not be stackable.</summary>
 public sealed class InterstitialTimerDialog : BaseDialog
 {
+    private const string LOCALIZATION_FIELD_NAME = "AdInTimerMessage";
+
     private Action? _endAction;
 
     public required Element DialogRectTransform { private get; init; }
@@ -31,7 +33,7 @@ public sealed class InterstitialTimerDialog : BaseDialog
             ProgressBar.Value = elapsed / time;
             var left = (int)(time - elapsed);
             if (left != shown)
-                TimerLabel.Localized("AdInTimerMessage", shown = left);
+                TimerLabel.Localized(LOCALIZATION_FIELD_NAME, shown = left);
             yield return Wait.Frame;
         }
         _endAction?.Invoke();

@@ -3,6 +3,8 @@ namespace Broodkeeper.UI;
 /// <summary>An offer's card: its name, picture and amounts, and its cost or the time until it returns.</summary>
 public sealed class ShopProductView : Behaviour
 {
+    private const float NoticeTime = 2;
+
     private readonly List<ShopProductRewardView> _rewardViews = [];
     private ProductData? _productData;
     private ShopDisplayData? _displayData;
@@ -13,8 +15,9 @@ public sealed class ShopProductView : Behaviour
     public required Button PurchaseButton { get; init; }
     public required ShopPanelView ShopPanelView { get; init; }
 
-    /// <summary>Tells the player that a press came to nothing for want of a video.</summary>
-    public required Notice NoVideoNotice { get; init; }
+    /// <summary>Tells the player why a press came to nothing.</summary>
+    public required Notice Notice { get; init; }
+    public required Label NoticeText { get; init; }
 
     /// <summary>The amount of the first reward, on a card that shows one.</summary>
     public Label? ProductSingleQuantityText { get; init; }
@@ -34,6 +37,7 @@ public sealed class ShopProductView : Behaviour
             Log.Error($"Expected {productData.ProductID} on {productData.ProductName} to provide display data.");
         Node.Name = productData.ProductID;
         productData.OnPurchaseLimitationStateChanged += LimitationChanged;
+        productData.OnPurchaseFailed += VideoFailed;
         RefreshUI(destroyPreviousState: true);
     }
 
@@ -53,7 +57,7 @@ public sealed class ShopProductView : Behaviour
         var price = isDisabled ? product.GetPurchaseLimitationInfoText() : product.PurchaseCostFormattedString;
         ProductPrice.Text = price is "" ? "???" : price;
         PurchaseButton.Interactable = !isDisabled;
-        NoVideoNotice.Dismiss();
+        Notice.Dismiss();
         LimitationView?.Init(product);
         Node.SetActive(!product.IsHiddenFromStore);
     }
@@ -69,12 +73,24 @@ public sealed class ShopProductView : Behaviour
             TimeLeftText.Text = TimerUtils.GetFormattedTimer(left);
     }
 
-    protected override void OnDestroyed() => _productData?.OnPurchaseLimitationStateChanged -= LimitationChanged;
+    protected override void OnDestroyed()
+    {
+        _productData?.OnPurchaseLimitationStateChanged -= LimitationChanged;
+        _productData?.OnPurchaseFailed -= VideoFailed;
+    }
 
     private void Purchase()
     {
-        if (_productData is { CanBeBought: true } product && !product.TryPurchase())
-            NoVideoNotice.Show(hold: 1.5f);
+        if (_productData is { CanBeBought: true, IsShopAwaitingVideo: false } product && !product.TryPurchase())
+            Explain("ShopNoVideo");
+    }
+
+    private void VideoFailed(ProductData product) => Explain("ShopVideoUnfinished");
+
+    private void Explain(string key)
+    {
+        NoticeText.Localized(key);
+        Notice.Show(NoticeTime);
     }
 
     private void LimitationChanged(ProductData product)

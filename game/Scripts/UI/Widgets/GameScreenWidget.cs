@@ -34,8 +34,8 @@ public abstract class GameScreenWidget : Behaviour
 
     private void Pop(bool isIn)
     {
-        CanvasGroup.SetInteractive(false);
-        CanvasGroup.Alpha = 1;
+        SetInteractive(false);
+        SetVisible(true);
         IsVisible = isIn;
         _introOutroAnimation?.Kill();
         RootTransform.LocalScale = isIn ? Vector3.Zero : Vector3.One;
@@ -47,7 +47,11 @@ public abstract class GameScreenWidget : Behaviour
 
     private void Settle()
     {
-        CanvasGroup.SetInteractive(IsVisible);
-        CanvasGroup.Alpha = IsVisible ? 1 : 0;
+        SetInteractive(IsVisible);
+        SetVisible(IsVisible);
     }
+
+    private void SetInteractive(bool value) => CanvasGroup.SetInteractive(value);
+
+    private void SetVisible(bool value) => CanvasGroup.Alpha = value ? 1 : 0;
 }

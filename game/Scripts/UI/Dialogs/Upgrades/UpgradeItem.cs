@@ -10,6 +10,9 @@ public sealed class UpgradeItem : Behaviour
     public required Image Icon { get; init; }
     public required Label TitleText { get; init; }
     public required Label DescriptionText { get; init; }
+
+    /// <summary>Follows the values of the two times, which count tenths of a second.</summary>
+    public required Element TimeUnit { get; init; }
     public required UpgradePriceButton UpgradePriceButton { get; init; }
     public required Button AdButton { get; init; }
     public required Image BlinkImage { get; init; }
@@ -27,6 +30,9 @@ public sealed class UpgradeItem : Behaviour
         Icon.Sprite = upgrade.IconSprite;
         TitleText.Text = title.Replace('_', ' ');
         DescriptionText.Text = description;
+        TimeUnit.SetActive(
+            _parameterType is PlayerUpgrade.Parameter.Cocooning_time or PlayerUpgrade.Parameter.Weaving_time
+        );
 
         var offersVideo = isAd && !upgrade.IsMax;
         AdButton.SetActive(offersVideo);

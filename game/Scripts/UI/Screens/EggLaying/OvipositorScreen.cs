@@ -3,10 +3,14 @@ namespace Broodkeeper.UI;
 /// <summary>The egg-laying screen: a view of the ovipositor's queue and havens, and the buttons that fill the queue.</summary>
 public sealed partial class OvipositorScreen : BaseScreen
 {
+    public const string LOCALIZATION_FIELD_QUEUE_FULL_NAME = "OvopositorQueueFull";
+
+    private const string LOCALIZATION_FIELD_LOCK_NAME = "LockLevel";
     private const float AlertTime = 3;
     private const float QueueFullTime = 1.5f;
 
     private readonly Dictionary<SpiderType, Unit> _units = [];
+    private readonly Placeholders _placeholders = new();
 
     public required Element DialogRectTransform { get; init; }
     public required Button BackgroundCloseButton { get; init; }
@@ -22,7 +26,7 @@ public sealed partial class OvipositorScreen : BaseScreen
     public required Sprite UnlockBackgroundIcon { get; init; }
     public required Func<GroupContainer> CreateGroup { get; init; }
     public required Func<Node, SpiderButton> CreateButton { get; init; }
-    public required Action<Node> CreatePlaceholder { get; init; }
+    public required Func<Node, Node> CreatePlaceholder { get; init; }
 
     private static GameManager Game => GameManager.Instance;
 
@@ -32,6 +36,7 @@ public sealed partial class OvipositorScreen : BaseScreen
     {
         foreach (var unit in _units.Values)
             InitSpiderButton(unit);
+        _placeholders.Refresh(Game.PlayerModel.Level);
         InternalCounter.SetCounter(ArmyController.CounterValue);
         ShowQueue();
         ShowHavens();
@@ -50,7 +55,7 @@ public sealed partial class OvipositorScreen : BaseScreen
         CanvasGroup.Interactable = false;
         base.Hide(() =>
         {
-            if (ScreenManager.CurrentScreen is GameScreen && !DialogsManager.HasModalDialog)
+            if (ScreenManager.CurrentScreen is GameScreen && !DialogsManager.HoldsPause)
                 Game.PauseGame(false);
             ClearQueue();
             AlertPart.Dismiss();
@@ -100,8 +105,13 @@ public sealed partial class OvipositorScreen : BaseScreen
         block.Init(group);
         foreach (var model in group.SpiderModels)
             _units.TryAdd(model.Type, new Unit(model, group.IconCircleBackground, CreateButton(block.Container)));
-        foreach (var _ in group.PlaceholdersLevels)
-            CreatePlaceholder(block.Container);
+        foreach (var level in group.PlaceholdersLevels)
+            _placeholders.Add(
+                CreatePlaceholder(block.Container),
+                group,
+                level,
+                model => _units[model.Type].Button.Button
+            );
         if (group == ArmyController.GroupsData[^1])
             block.DisableLine();
     }
@@ -122,7 +132,7 @@ public sealed partial class OvipositorScreen : BaseScreen
             SpidersPrices.GetPrice(model.Type, model.Level, Currency.Mutagen),
             unlocked: !isLocked || !isOnOffer,
             couldUnlock,
-            Localization.Current.Format("LockLevel", model.UnlockLevel)
+            Localization.Current.Format(LOCALIZATION_FIELD_LOCK_NAME, model.UnlockLevel)
         );
 
         void Click()

@@ -3,6 +3,8 @@ namespace Broodkeeper.UI;
 /// <summary>The mutation tree, with the player's place in it and the switch to a sibling branch.</summary>
 public sealed class EvolutionScreen : GateScreen
 {
+    private const string LOCALIZATION_FIELD_NAME = "Player_Level";
+
     public required PlayerModel PlayerModel { get; init; }
     public required PlayerMutations Mutations { get; init; }
     public required Label LevelText { get; init; }
@@ -16,7 +18,7 @@ public sealed class EvolutionScreen : GateScreen
     {
         base.Show(onEnd);
         var branch = Mutations.CurrentBranch;
-        LevelText.Localized("Player_Level", PlayerModel.Level);
+        LevelText.Localized(LOCALIZATION_FIELD_NAME, PlayerModel.Level);
         MutationName.Text = branch.LocalizedBranchName;
         MutationDescription.Text = branch.LocalizedBranchDescription;
         Portrait.Sprite = branch.GetSpiderIcon() ?? branch.Icon;

@@ -3,6 +3,11 @@ namespace Broodkeeper.UI;
 /// <summary>The spiders screen, where kinds are unlocked and raised in level for mutagen.</summary>
 public sealed class ArachnariumScreen : GateScreen
 {
+    private const string LOCALIZATION_UNLOCK_FIELD_NAME = "UnlockLevel";
+    private const string LOCALIZATION_MAX_FIELD_NAME = "UpgradeMax";
+    private const string LOCALIZATION_POWEREDUP_FIELD_NAME = "PoweredUpPopupMessage";
+
+    private readonly Placeholders _placeholders = new();
     private readonly Dictionary<SpiderType, (SpiderModel Model, SpiderUnit Card)> _units = [];
     private SpiderModel? _lastUpgrade;
 
@@ -12,7 +17,7 @@ public sealed class ArachnariumScreen : GateScreen
     public required AnalyticsWrapper AnalyticsWrapper { get; init; }
     public required ArmyController ArmyController { get; init; }
     public required ScrollView ScrollRect { get; init; }
-    public required Func<GroupData, SpidersGroup> CreateGroup { get; init; }
+    public required Func<SpidersGroup> CreateGroup { get; init; }
     public required Func<Node, SpiderUnit> CreateCard { get; init; }
     public required Func<Node, UnitPlaceholder> CreatePlaceholder { get; init; }
     public required EventPopUpText PopupText { get; init; }
@@ -23,6 +28,7 @@ public sealed class ArachnariumScreen : GateScreen
 
     public override void Show(Action? onEnd = null)
     {
+        _placeholders.Refresh(Game.PlayerModel.Level);
         ScrollRect.VerticalPosition = 1;
         foreach (var (model, card) in _units.Values)
         {
@@ -101,13 +107,13 @@ public sealed class ArachnariumScreen : GateScreen
         new(SpidersPrices.GetPrice(model.Type, model.Level, Currency.Mutagen), Currency.Mutagen);
 
     private string GetButtonText(SpiderModel model) =>
-        model.IsMaxLevel() ? Localization.Current["UpgradeMax"]
+        model.IsMaxLevel() ? Localization.Current[LOCALIZATION_MAX_FIELD_NAME]
         : IsReached(model) ? $"{PriceOf(model).Count}"
-        : Localization.Current.Format("UnlockLevel", model.UnlockLevel);
+        : Localization.Current.Format(LOCALIZATION_UNLOCK_FIELD_NAME, model.UnlockLevel);
 
     private void AddGroup(GroupData group)
     {
-        var block = CreateGroup(group);
+        var block = CreateGroup();
         block.Init(group);
         foreach (var model in group.SpiderModels)
         {
@@ -117,7 +123,11 @@ public sealed class ArachnariumScreen : GateScreen
             _units.TryAdd(model.Type, (model, card));
         }
         foreach (var level in group.PlaceholdersLevels)
-            CreatePlaceholder(block.Container).Init(group, level);
+        {
+            var placeholder = CreatePlaceholder(block.Container);
+            placeholder.Init(group, level);
+            _placeholders.Add(placeholder.Card, group, level, model => _units[model.Type].Card.Node);
+        }
     }
 
     private void Refresh(SpiderModel model, SpiderUnit card)
@@ -180,7 +190,7 @@ public sealed class ArachnariumScreen : GateScreen
     {
         if (_lastUpgrade is { } model)
             PopupText.ShowText(
-                Localization.Current.Format("PoweredUpPopupMessage", model.LocalizedName),
+                Localization.Current.Format(LOCALIZATION_POWEREDUP_FIELD_NAME, model.LocalizedName),
                 PopupTextVisibleTime
             );
         _lastUpgrade = null;
