@@ -38,7 +38,12 @@ public sealed class Input
     /// <summary>The characters typed this frame.</summary>
     public string Typed { get; private set; } = "";
 
-    public bool WasKeyPressed(Key key) => _keys.Contains(key);
+    /// <summary>Whatever is taking the typing, if anything is.</summary>
+    internal object? Focus { get; set; }
+
+    /// <summary>While something takes the typing, a key that types a character is no command as well.</summary>
+    public bool WasKeyPressed(Key key) =>
+        _keys.Contains(key) && (Focus is null || key is Key.Backspace or Key.Enter or Key.Escape);
 
     public void Move(Vector2 to) => _queue.Enqueue(new Event(Kind.Move, to));
 

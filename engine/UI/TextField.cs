@@ -22,14 +22,21 @@ public class TextField : Image
         set => _label.Text = _text = value;
     }
 
-    public bool IsFocused { get; private set; }
+    public bool IsFocused
+    {
+        get => Input.Current.Focus == this;
+        private set
+        {
+            if (value != IsFocused)
+                Input.Current.Focus = value ? this : null;
+        }
+    }
 
     /// <summary>Whether a keystroke may leave the field with this text.</summary>
     protected virtual bool Accepts(string text) => text.Length <= MaxLength;
 
     private void Read(Input input)
     {
-        var wasFocused = IsFocused;
         if (IsFocused)
         {
             foreach (var typed in input.Typed.EnumerateRunes())
@@ -44,12 +51,13 @@ public class TextField : Image
         else if (input.WasKeyPressed(Key.Enter))
             IsFocused = false;
 
-        if (IsFocused || wasFocused)
-            _label.Text = IsFocused && Time.RealNow % 1 < 0.6 ? _text + "|" : _text;
+        _label.Text = IsFocused && Time.RealNow % 1 < 0.6 ? _text + "|" : _text;
     }
 
     private sealed class Typist(TextField field) : Behaviour
     {
         protected override void Update() => field.Read(Input.Current);
+
+        protected override void OnDisabled() => field.IsFocused = false;
     }
 }

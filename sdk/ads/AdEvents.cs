@@ -6,7 +6,7 @@ internal abstract class AdEvents(ITypedAdBlocker adBlocker, IGameClock clock, IL
     private static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(1);
 
     private readonly SdkRuntime _sdk = SdkRuntime.Current;
-    private bool _reportedAvailable;
+    private AdAvailability _reported;
 
     public event Action<IAdInfo?, bool>? AdAvailabilityChanged;
 
@@ -27,10 +27,9 @@ internal abstract class AdEvents(ITypedAdBlocker adBlocker, IGameClock clock, IL
 
     private void Tick()
     {
-        var isAvailable = LoadedAd is not null && adBlocker.CanShowAd();
-        if (isAvailable == _reportedAvailable)
-            return;
-        _reportedAvailable = isAvailable;
-        Guard(() => AdAvailabilityChanged?.Invoke(LoadedAd, _reportedAvailable));
+        var wasAvailable = _reported.IsAvailable;
+        _reported = new(adBlocker.CanShowAd(), LoadedAd);
+        if (_reported.IsAvailable != wasAvailable)
+            Guard(() => AdAvailabilityChanged?.Invoke(_reported.LoadedAd, _reported.IsAvailable));
     }
 }

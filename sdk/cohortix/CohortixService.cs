@@ -157,7 +157,7 @@ public sealed class CohortixService : ICohortixService
     {
         if (data is null)
             return;
-        Config = new(data.ConfigHash ?? "", data.Config ?? []);
+        Config = new(data.ConfigHash, data.Config ?? []);
         SegmentationInfo = new(
             data.VariantIds ?? [],
             data.SegmentNames ?? [],

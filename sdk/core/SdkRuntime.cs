@@ -49,7 +49,7 @@ public sealed class SdkRuntime
         if (_current is not null)
             throw new InvalidOperationException("The SDK is already running in this host.");
         _current = new(settings);
-        Host.Current.Quitting += Stop;
+        ApplicationEvents.ApplicationQuit += Stop;
         Host.Current.Get<Lifetime>();
         GameClock.Init();
         CoreInitializer.CoreAutomaticInitialize().Forget();

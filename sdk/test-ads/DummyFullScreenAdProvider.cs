@@ -32,7 +32,8 @@ internal abstract class DummyFullScreenAdProvider(
             Raise(AdShowFailed, ad);
             return;
         }
-        var page = CreatePage(ad);
+        var page = CreatePage();
+        page.SetAdInfo(ad);
         page.FailedToShow += () => Raise(AdShowFailed, ad);
         page.Closed += () => Raise(AdHidden, ad);
         Host.Current.Scenes.KeepForGood(page);
@@ -40,5 +41,5 @@ internal abstract class DummyFullScreenAdProvider(
         Raise(AdShown, ad);
     }
 
-    protected abstract DummyAdPage CreatePage(IAdInfo ad);
+    protected abstract DummyAdPage CreatePage();
 }

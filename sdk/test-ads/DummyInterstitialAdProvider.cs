@@ -5,5 +5,5 @@ internal sealed class DummyInterstitialAdProvider(TestAdTheme theme)
     : DummyFullScreenAdProvider(theme, "Interstitial", config => config.InterstitialLoadDuration),
         IInterstitialAdProvider
 {
-    protected override DummyAdPage CreatePage(IAdInfo ad) => new DummyInterstitialAd(Theme, ad);
+    protected override DummyAdPage CreatePage() => new DummyInterstitialAd(Theme);
 }

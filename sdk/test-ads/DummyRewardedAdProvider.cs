@@ -9,13 +9,13 @@ internal sealed class DummyRewardedAdProvider(TestAdTheme theme)
 {
     public event Action<IAdInfo, IAdReward>? AdRewardEarned;
 
-    protected override DummyAdPage CreatePage(IAdInfo ad)
+    protected override DummyAdPage CreatePage()
     {
-        var page = new DummyRewardedAd(Theme, ad);
+        var page = new DummyRewardedAd(Theme);
         // Subscribed ahead of the hidden event, because the game settles a show by whichever it hears first.
         page.Closed += () =>
         {
-            if (page.Reward is { } reward)
+            if (page is { AdInfo: { } ad, Reward: { } reward })
                 AdRewardEarned.SafeInvoke(ad, reward, Logger);
         };
         return page;

@@ -2,9 +2,6 @@ using Vexaro.Cloud.Analytics.ILRD;
 
 namespace Vexaro.Cloud;
 
-/// <summary>The start-up data of some adapter.</summary>
-public interface ICloudInitData;
-
 /// <summary>A backend that keeps the team's saves. Each request ends in exactly one of its two callbacks.</summary>
 public interface ICloudAdapter
 {

@@ -10,6 +10,15 @@ public static class CheatMenuBuilder
 
     private static readonly Vector2 Cell = new(620, 150);
 
+    private static readonly Sprite[] StatisticIcons =
+    [
+        Icons.Meat,
+        Icons.Mutagen,
+        Icons.Camp,
+        Icons.Experience,
+        Icons.Egg,
+    ];
+
     public static void Build(GameAssets assets, Node parent, Action<Node>? cloudSavesTemplate)
     {
         var canvas = new Canvas(parent) { Order = Order }.Named("Cheat Menu");
@@ -23,12 +32,8 @@ public static class CheatMenuBuilder
                 MainPanel = panel,
                 MenuPanels = [grants, dialogs, statistics],
                 ControlButtons = controls,
-                ActivateBtn = Kit.IconButton(canvas, Skins.RoundGold, Icons.Hammer, 140)
-                    .At(Anchor.BottomLeft, 100, 100),
-                Labels =
-                [
-                    .. Enumerable.Range(0, 5).Select(_ => Kit.Text(statistics, TextSize.Body).Sized(Cell.X, Cell.Y)),
-                ],
+                ActivateBtn = Kit.IconButton(canvas, Skins.RoundGold, Icons.Hammer, 140).At(Anchor.TopLeft, 110, -322),
+                Labels = [.. StatisticIcons.Select(icon => Statistic(statistics, icon))],
                 Statistics = assets.Statistics,
                 Dialogs = assets.Dialogs,
                 CloudSavesTemplate = cloudSavesTemplate,
@@ -71,6 +76,13 @@ public static class CheatMenuBuilder
     }
 
     private static Grid Page(Node panel) => new Grid(panel, Cell, 2, spacing: 24).Stretch(56, 150, 56, 260);
+
+    private static Label Statistic(Grid page, Sprite icon)
+    {
+        var well = new Image(page, Skins.Well).Sized(Cell.X, Cell.Y);
+        Kit.Icon(well, icon, 100).At(Anchor.Left, 76);
+        return new Label(well, "", TextSize.Small) { Align = Anchor.Left }.Stretch(144, 0, 24, 0);
+    }
 
     private static void Fill(Grid page, params ReadOnlySpan<(string Text, Action Act)> cheats)
     {

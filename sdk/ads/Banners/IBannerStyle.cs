@@ -1,12 +1,5 @@
 namespace Tarvo.Sdk.Ads;
 
-/// <summary>A banner's look, as providers see it.</summary>
-public interface IReadOnlyBannerStyle
-{
-    BannerPosition Position { get; }
-    Color BackgroundColor { get; }
-}
-
 /// <summary>A banner's look, as the game sets it.</summary>
 public interface IBannerStyle : IReadOnlyBannerStyle
 {

@@ -7,10 +7,3 @@ public interface IFullScreenAdEvents : IAdEvents
     event Action<IAdInfo>? AdShowFailed;
     event Action<IAdInfo>? AdHidden;
 }
-
-public interface IRewardedAdEvents : IFullScreenAdEvents
-{
-    event Action<IAdInfo, IAdReward>? AdRewardEarned;
-}
-
-public interface IInterstitialAdEvents : IFullScreenAdEvents;

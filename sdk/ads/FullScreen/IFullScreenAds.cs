@@ -10,13 +10,3 @@ public interface IFullScreenAds
     /// <summary>Always ends in a hidden or a show-failed event.</summary>
     void ShowAd(string placementName);
 }
-
-public interface IRewardedAds : IFullScreenAds
-{
-    IRewardedAdEvents Events { get; }
-}
-
-public interface IInterstitialAds : IFullScreenAds
-{
-    IInterstitialAdEvents Events { get; }
-}

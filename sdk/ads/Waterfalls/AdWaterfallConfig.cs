@@ -14,19 +14,3 @@ public abstract class AdWaterfallConfig
 
     public List<AdPlacementConfig> Ads { get; set; } = [];
 }
-
-[Config("sdk-ads-rewarded-waterfall")]
-public sealed class RewardedWaterfallConfig : AdWaterfallConfig;
-
-[Config("sdk-ads-interstitial-waterfall")]
-public sealed class InterstitialWaterfallConfig : AdWaterfallConfig;
-
-[Config("sdk-ads-banner-waterfall")]
-public sealed class BannerWaterfallConfig : AdWaterfallConfig
-{
-    public BannerStyle DefaultBannerStyle
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
-}

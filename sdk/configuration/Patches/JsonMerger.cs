@@ -1,31 +1,24 @@
 namespace Tarvo.Sdk.Configuration;
 
-/// <summary>The catalog's merge: objects merge member by member, and anything else is replaced, by a null too.</summary>
+/// <summary>Merges JSON into a record, and tells whether the record counts as changed.</summary>
 public static class JsonMerger
 {
     /// <summary>Returns false when the value at the path already equals the content.</summary>
-    public static bool Merge(JObject target, JToken content, PropertyPath path)
+    public static bool Merge(JObject target, JToken content, PropertyPath path, JsonMergeSettings settings)
     {
         if (JToken.DeepEquals(GetJTokenAtPath(path, target), content))
             return false;
         return JsonBuilder.CreateWithProperty(path, content) is JObject nested
-            ? Merge(target, nested)
+            ? Merge(target, nested, settings)
             : throw new InvalidOperationException($"Property path '{path}' does not point to a JObject. Cannot merge.");
     }
 
     /// <summary>Returns false when the target already equals the content.</summary>
-    public static bool Merge(JObject target, JObject content)
+    public static bool Merge(JObject target, JObject content, JsonMergeSettings settings)
     {
         if (JToken.DeepEquals(target, content))
             return false;
-        foreach (var (name, value) in content)
-        {
-            if (target[name] is JObject existing && value is JObject incoming)
-                Merge(existing, incoming);
-            else
-                // A copy, or a later merge into the catalog would also change the source's own value.
-                target[name] = value?.DeepClone();
-        }
+        target.Merge(content, settings);
         return true;
     }
 

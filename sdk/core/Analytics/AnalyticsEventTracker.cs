@@ -25,12 +25,8 @@ public static class AnalyticsEventTracker
 
     public static void TrackAdRevenue(AdRevenueData revenue)
     {
-        foreach (
-            var service in Zentile.Bridge.AnalyticsServices.Concat<IReportingService>(
-                Zentile.Bridge.AttributionServices
-            )
-        )
-            service.TrackAdRevenue(revenue);
+        Zentile.Bridge.AnalyticsServices.TellEach(revenue, static (service, paid) => service.TrackAdRevenue(paid));
+        Zentile.Bridge.AttributionServices.TellEach(revenue, static (service, paid) => service.TrackAdRevenue(paid));
     }
 
     internal static void ReleaseEarlyEvents()
@@ -49,9 +45,9 @@ public static class AnalyticsEventTracker
         EventTracked?.Invoke(analyticsEvent);
     }
 
-    private static void Send(AnalyticsEvent analyticsEvent)
-    {
-        foreach (var service in Zentile.Bridge.AnalyticsServices)
-            service.TrackEvent(analyticsEvent);
-    }
+    private static void Send(AnalyticsEvent analyticsEvent) =>
+        Zentile.Bridge.AnalyticsServices.TellEach(
+            analyticsEvent,
+            static (service, tracked) => service.TrackEvent(tracked)
+        );
 }

@@ -7,7 +7,7 @@ public sealed partial class TarvoBridge
     private static readonly TimeSpan ReachabilityPoll = TimeSpan.FromMilliseconds(3000);
 
     private ILogger Logger => field ??= LoggerFactory.Create(this);
-    private IEnumerable<IReportingService> ReportingServices => [.. AttributionServices, .. AnalyticsServices];
+    private IReadOnlyList<IReportingService> AllServices => [.. AttributionServices, .. AnalyticsServices];
 
     /// <summary>The second phase of the SDK's start-up.</summary>
     public async Task InitializeAsync()
@@ -91,14 +91,12 @@ public sealed partial class TarvoBridge
             GetConsentStatus(ConsentKind.Tracking),
             GetConsentStatus(ConsentKind.AdsTailoring)
         );
-        foreach (var service in ReportingServices)
-            service.SetConsents(consents);
+        AllServices.TellEach(consents, static (service, given) => service.SetConsents(given));
     }
 
     private void OnApplicationPause(bool paused)
     {
         AnalyticsHelper.OnApplicationPause(paused);
-        foreach (var service in ReportingServices)
-            service.OnApplicationPause(paused);
+        AllServices.TellEach(paused, static (service, isPaused) => service.OnApplicationPause(isPaused));
     }
 }

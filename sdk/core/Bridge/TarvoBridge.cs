@@ -36,11 +36,11 @@ public sealed partial class TarvoBridge : IZentileInitialization, IZentileAds, I
         string name,
         IReadOnlyDictionary<string, string>? parameters,
         IReadOnlyDictionary<string, string>? partnerParameters
-    )
-    {
-        foreach (var service in AttributionServices)
-            service.TrackEvent(name, parameters, partnerParameters);
-    }
+    ) =>
+        AttributionServices.TellEach(
+            name,
+            (service, eventName) => service.TrackEvent(eventName, parameters, partnerParameters)
+        );
 
     public void SetUserAttributes(IReadOnlyDictionary<string, object?> attributes) =>
         UserAttributes.SetAttributes(attributes);

@@ -64,7 +64,7 @@ public static class Config
 
     public static ICohortixService Instance => CohortixService.Instance;
     public static CohortixEnvironment? CohortixEnvironment => CohortixService.Existing?.Environment;
-    public static string LastConfigHash => Instance.Config.Hash;
+    public static string? LastConfigHash => Instance.Config.Hash;
     public static DebugOptions DebugOptions => Instance.DebugOptions;
 
     [field: HostScoped]

@@ -17,11 +17,3 @@ public abstract class SamplingConfig
         (EditorDisableSampling && SdkRuntime.Current.Settings.IsEditor)
         || Identifiers.SamplingRank < (Override?.GetValueOrDefault(eventName, Default) ?? Default);
 }
-
-/// <summary>Sampling of analytics events.</summary>
-[Config("sdk-analytics-sampling")]
-public sealed class AnalyticsSamplingConfig : SamplingConfig;
-
-/// <summary>Sampling of attribution events.</summary>
-[Config("sdk-attribution-sampling")]
-public sealed class AttributionSamplingConfig : SamplingConfig;

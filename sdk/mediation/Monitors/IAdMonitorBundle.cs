@@ -9,10 +9,3 @@ internal interface IAdMonitorBundle
 
     void AdLoadConsumed(string adUnitId);
 }
-
-internal interface IFullScreenAdMonitorBundle : IAdMonitorBundle
-{
-    Task BeforeAdLoadAsync(string adUnitId);
-
-    bool ValidateAdCanShow(string adUnitId);
-}

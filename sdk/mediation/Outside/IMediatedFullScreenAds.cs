@@ -14,9 +14,3 @@ public interface IMediatedFullScreenAds : IMediatedAds
 
     void Show(string adUnitId, string? placement, string customData);
 }
-
-/// <summary>The mediation SDK's rewarded videos.</summary>
-public interface IMediatedRewardedAds : IMediatedFullScreenAds
-{
-    event Action<string, MediatedReward, MediatedAd>? RewardReceived;
-}

@@ -101,11 +101,7 @@ internal sealed class ApplovinMaxBannerAdProvider : MaxAdProvider, IBannerAdProv
 
     protected override void Subscribe()
     {
-        _banners.Clicked += (adUnitId, _) =>
-            AdClicked.SafeInvoke(
-                new AdInfo(adUnitId, _createdBanners.GetValueOrDefault(adUnitId)?.PlacementName),
-                Logger
-            );
+        _banners.Clicked += OnAdClickedEvent;
         Analytics.CustomBannerDataInvalidated += UpdateAllCustomBannerData;
     }
 
@@ -113,6 +109,9 @@ internal sealed class ApplovinMaxBannerAdProvider : MaxAdProvider, IBannerAdProv
 
     private static BannerPosition GetMaxBannerPosition(IReadOnlyBannerStyle style) =>
         style.Position == BannerPosition.Top ? BannerPosition.Top : BannerPosition.Bottom;
+
+    private void OnAdClickedEvent(string adUnitId, MediatedAd ad) =>
+        AdClicked.SafeInvoke(new AdInfo(adUnitId, _createdBanners.GetValueOrDefault(adUnitId)?.PlacementName), Logger);
 
     private void Remove(string adUnitId)
     {

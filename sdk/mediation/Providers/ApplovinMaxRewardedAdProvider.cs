@@ -21,11 +21,13 @@ internal sealed class ApplovinMaxRewardedAdProvider : MaxFullScreenAdProvider, I
     protected override void Subscribe()
     {
         base.Subscribe();
-        _ads.RewardReceived += (_, reward, ad) =>
-            AdRewardEarned.SafeInvoke(
-                new AdInfo(ad.AdUnitId, ad.Placement),
-                new AdReward(reward.Label, reward.Amount, ad.Placement),
-                Logger
-            );
+        _ads.RewardReceived += OnAdRewardReceivedEvent;
     }
+
+    private void OnAdRewardReceivedEvent(string adUnitId, MediatedReward reward, MediatedAd ad) =>
+        AdRewardEarned.SafeInvoke(
+            new AdInfo(ad.AdUnitId, ad.Placement),
+            new AdReward(reward.Label, reward.Amount, ad.Placement),
+            Logger
+        );
 }

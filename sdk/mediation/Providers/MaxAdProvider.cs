@@ -22,17 +22,8 @@ internal abstract class MaxAdProvider(
 
     public async Task InitializeAsync()
     {
-        // The next answer ends the pending load whichever unit it names; with none pending it is only reported.
-        ads.Loaded += (adUnitId, ad) =>
-        {
-            analytics.RegisterAdLoaded(adUnitId, ad);
-            _pendingLoad?.TrySetResult(true);
-        };
-        ads.LoadFailed += (adUnitId, error) =>
-        {
-            analytics.RegisterAdLoadFailed(adUnitId, error);
-            _pendingLoad?.TrySetResult(false);
-        };
+        ads.Loaded += OnAdLoadedEvent;
+        ads.LoadFailed += OnAdLoadFailedEvent;
         Subscribe();
         await monitors.Initialize();
         await analytics.Initialize();
@@ -56,6 +47,19 @@ internal abstract class MaxAdProvider(
     }
 
     protected virtual void CleanUpFailedRequest(string adUnitId) { }
+
+    // The next answer ends the pending load whichever unit it names; with none pending it is only reported.
+    private void OnAdLoadedEvent(string adUnitId, MediatedAd ad)
+    {
+        analytics.RegisterAdLoaded(adUnitId, ad);
+        _pendingLoad?.TrySetResult(true);
+    }
+
+    private void OnAdLoadFailedEvent(string adUnitId, MediationError error)
+    {
+        analytics.RegisterAdLoadFailed(adUnitId, error);
+        _pendingLoad?.TrySetResult(false);
+    }
 
     private async Task<bool> TryLoadAd(string adUnitId, Func<Task> request)
     {

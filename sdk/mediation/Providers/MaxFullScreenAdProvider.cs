@@ -44,36 +44,56 @@ internal abstract class MaxFullScreenAdProvider : MaxAdProvider
             return;
         }
         var customData = Analytics.MakeFullScreenAdCustomData(adUnitId, placementName);
-        Analytics.StartTrackingAppKilledDuringAd(adUnitId);
-        _ads.Show(adUnitId, placementName, customData);
+        Analytics.RegisterAdShowStarted(adUnitId);
+        try
+        {
+            _ads.Show(adUnitId, placementName, customData);
+        }
+        catch
+        {
+            // No callback will come, and the next start would take this show for one that killed the application.
+            Analytics.RegisterAdDisplayFailed(adUnitId);
+            throw;
+        }
     }
 
     protected override void Subscribe()
     {
-        _ads.Clicked += (adUnitId, ad) =>
-        {
-            Analytics.RegisterAdClicked(adUnitId);
-            InvokeAdEvent(AdClicked, ad);
-        };
-        _ads.Displayed += (adUnitId, ad) =>
-        {
-            _monitors.AdLoadConsumed(adUnitId);
-            Analytics.RegisterAdDisplayed(adUnitId);
-            InvokeAdEvent(AdShown, ad);
-        };
-        _ads.DisplayFailed += (adUnitId, _, ad) =>
-        {
-            _monitors.AdLoadConsumed(adUnitId);
-            Analytics.RegisterAdDisplayFailed(adUnitId);
-            InvokeAdEvent(AdShowFailed, ad);
-        };
-        _ads.Hidden += (adUnitId, ad) =>
-        {
-            Analytics.RegisterAdHidden(adUnitId, ad);
-            InvokeAdEvent(AdHidden, ad);
-        };
-        _ads.RevenuePaid += (_, ad) => AdRevenuePaid.SafeInvoke(ApplovinMaxAdRevenue.CreateAdRevenueData(ad), Logger);
+        _ads.Clicked += OnAdClickedEvent;
+        _ads.Displayed += OnAdDisplayedEvent;
+        _ads.DisplayFailed += OnAdDisplayFailed;
+        _ads.Hidden += OnAdHiddenEvent;
+        _ads.RevenuePaid += OnAdRevenuePaid;
     }
+
+    private void OnAdClickedEvent(string adUnitId, MediatedAd ad)
+    {
+        Analytics.RegisterAdClicked(adUnitId);
+        InvokeAdEvent(AdClicked, ad);
+    }
+
+    private void OnAdDisplayedEvent(string adUnitId, MediatedAd ad)
+    {
+        _monitors.AdLoadConsumed(adUnitId);
+        Analytics.RegisterAdDisplayed(adUnitId);
+        InvokeAdEvent(AdShown, ad);
+    }
+
+    private void OnAdDisplayFailed(string adUnitId, MediationError error, MediatedAd ad)
+    {
+        _monitors.AdLoadConsumed(adUnitId);
+        Analytics.RegisterAdDisplayFailed(adUnitId);
+        InvokeAdEvent(AdShowFailed, ad);
+    }
+
+    private void OnAdHiddenEvent(string adUnitId, MediatedAd ad)
+    {
+        Analytics.RegisterAdHidden(adUnitId, ad);
+        InvokeAdEvent(AdHidden, ad);
+    }
+
+    private void OnAdRevenuePaid(string adUnitId, MediatedAd ad) =>
+        AdRevenuePaid.SafeInvoke(ApplovinMaxAdRevenue.CreateAdRevenueData(ad), Logger);
 
     private void InvokeAdEvent(Action<IAdInfo>? handlers, MediatedAd ad) =>
         handlers.SafeInvoke(new AdInfo(ad.AdUnitId, ad.Placement), Logger);

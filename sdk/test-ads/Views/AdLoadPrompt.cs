@@ -30,15 +30,9 @@ internal sealed class AdLoadPrompt : Group
             .Named("progress-bar")
             .Stretch();
 
-        AddButton(theme.FailButton, "cancel-button", "TestAd_Cancel", -1, () => CompletePrompt(false));
-        AddButton(
-            theme.PlainButton,
-            "add-time-button",
-            "TestAd_AddTime",
-            0,
-            () => _loadTime += TimeSpan.FromSeconds(1)
-        );
-        AddButton(theme.MainButton, "skip-button", "TestAd_Skip", 1, () => CompletePrompt(true));
+        AddButton(theme.FailButton, "cancel-button", "TestAd_Cancel", -1, OnCancelButtonClicked);
+        AddButton(theme.PlainButton, "add-time-button", "TestAd_AddTime", 0, IncreaseLoadTime);
+        AddButton(theme.MainButton, "skip-button", "TestAd_Skip", 1, OnSkipButtonClicked);
 
         void AddButton(TestAdTheme.Skin skin, string name, string key, int column, Action onClick) =>
             TestAdTheme.Button(this, skin, name, key, 48, onClick).Sized(360, 134).At(Anchor.Bottom, column * 384, 108);
@@ -51,6 +45,12 @@ internal sealed class AdLoadPrompt : Group
         Add(new Stepper(this));
         return _result.Task;
     }
+
+    private void OnCancelButtonClicked() => CompletePrompt(false);
+
+    private void OnSkipButtonClicked() => CompletePrompt(true);
+
+    private void IncreaseLoadTime() => _loadTime += TimeSpan.FromSeconds(1);
 
     private void Step()
     {

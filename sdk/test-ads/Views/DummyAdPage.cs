@@ -13,12 +13,14 @@ internal abstract class DummyAdPage : Canvas
 
     private readonly Element _page;
     private readonly Grid _fields;
+    private readonly TextField _placementName;
+    private readonly TextField _adUnitId;
 
     /// <param name="textKey">The prefix of the page's two texts in the string table.</param>
-    protected DummyAdPage(TestAdTheme theme, IAdInfo adInfo, string textKey, int fieldRows)
+    protected DummyAdPage(TestAdTheme theme, string textKey, int fieldRows)
         : base(null)
     {
-        (Theme, AdInfo, Name, Order) = (theme, adInfo, GetType().Name, 1000);
+        (Theme, Name, Order) = (theme, GetType().Name, CanvasOrder.Page);
         AddBackground();
 
         var safe = SdkRuntime.Current.Settings.SafeArea;
@@ -38,8 +40,8 @@ internal abstract class DummyAdPage : Canvas
         var height = fieldRows * (FieldRowHeight + 20) + 280;
         var details = new Image(_page, theme.Panel).Sized(1400, height).At(Anchor.Bottom, 0, 50 + height / 2);
         _fields = new Grid(details, new(FieldWidth, FieldRowHeight), columns: 2, spacing: 20).Stretch(60, 60, 60, 230);
-        AddField("placement-name-field", "TestAd_Placement").Text = adInfo.PlacementName ?? "";
-        AddField("ad-unit-id-field", "TestAd_AdUnit").Text = adInfo.AdUnitId ?? "";
+        _placementName = AddField("placement-name-field", "TestAd_Placement");
+        _adUnitId = AddField("ad-unit-id-field", "TestAd_AdUnit");
         TestAdTheme
             .Button(details, theme.FailButton, "fail-to-show-button", "TestAd_Fail", 48, OnFailToShowButtonClicked)
             .Sized(FieldWidth, 134)
@@ -49,10 +51,13 @@ internal abstract class DummyAdPage : Canvas
     public event Action? Closed;
     public event Action? FailedToShow;
 
-    public IAdInfo AdInfo { get; }
+    public IAdInfo? AdInfo { get; private set; }
 
     protected TestAdTheme Theme { get; }
     protected Image Picture { get; }
+
+    public void SetAdInfo(IAdInfo adInfo) =>
+        (AdInfo, _placementName.Text, _adUnitId.Text) = (adInfo, adInfo.PlacementName ?? "", adInfo.AdUnitId ?? "");
 
     protected void OnClose() => End(Closed);
 

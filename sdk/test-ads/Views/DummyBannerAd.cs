@@ -13,7 +13,7 @@ internal sealed class DummyBannerAd : Canvas
     public DummyBannerAd(TestAdTheme theme)
         : base(null)
     {
-        (Name, Order) = (nameof(DummyBannerAd), 800);
+        (Name, Order) = (nameof(DummyBannerAd), CanvasOrder.Banner);
         _background = new Image(new Element(this).Named("banner-container").Stretch()).Named("banner-background");
         _banner = new Button(_background, theme.Plate) { Size = BannerSize }.Named("banner");
         _banner.Clicked += () => BannerClicked?.Invoke();

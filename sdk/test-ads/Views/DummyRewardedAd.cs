@@ -8,8 +8,8 @@ internal sealed class DummyRewardedAd : DummyAdPage
     private readonly TextField _rewardName;
     private readonly IntegerField _amount;
 
-    public DummyRewardedAd(TestAdTheme theme, IAdInfo adInfo)
-        : base(theme, adInfo, "TestAd_Rewarded", fieldRows: 2)
+    public DummyRewardedAd(TestAdTheme theme)
+        : base(theme, "TestAd_Rewarded", fieldRows: 2)
     {
         new Image(Picture, theme.RewardIcon) { Angle = -10 }
             .Sized(340)
@@ -28,7 +28,7 @@ internal sealed class DummyRewardedAd : DummyAdPage
 
     private void OnGrantRewardButtonClicked()
     {
-        Reward = new AdReward(_rewardName.Text, _amount.Value, AdInfo.PlacementName);
+        Reward = new AdReward(_rewardName.Text, _amount.Value, AdInfo?.PlacementName);
         OnClose();
     }
 }

@@ -31,7 +31,7 @@ internal sealed class LoadAdPromptContainer(TestAdTheme theme, Column prompts) :
 
     private static LoadAdPromptContainer Create(TestAdTheme theme)
     {
-        var canvas = new Canvas(null) { Name = nameof(LoadAdPromptContainer), Order = 900 };
+        var canvas = new Canvas(null) { Name = nameof(LoadAdPromptContainer), Order = CanvasOrder.Prompts };
         var container = canvas.Add(
             new LoadAdPromptContainer(theme, new Column(canvas, 12) { Align = Anchor.Top, Padding = 24 }.Stretch())
         );

@@ -50,6 +50,41 @@ public sealed class CloudPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_upload_is_logged_and_a_silent_server_is_given_up_on()
+    {
+        var isSilent = false;
+        using var server = new LoopbackServer(request =>
+            isSilent ? null
+            : request.Method == "POST" ? (400, """{"error":"too large"}""")
+            : (200, Team)
+        );
+        Connect(server.Address);
+        var panel = _game.OpenCloudPanel();
+
+        _game.TapAndWait(panel.ButtonSave);
+        Assert.Contains(_game.Logged, entry => entry.Message == "[CloudSaves] Upload error: too large (400)");
+
+        isSilent = true;
+        _game.Tap(panel.ButtonRefreshNames);
+        _game.Run(16);
+        _game.WaitForServer(() => panel.DevNamesDropdown.Interactable);
+        Assert.Equal("The server did not answer in time", panel.Notice.Text);
+    }
+
+    [Fact]
+    public void An_answer_that_comes_after_the_panel_was_closed_does_no_harm()
+    {
+        using var server = Offering("x", "{}");
+        var panel = _game.OpenCloudPanel();
+
+        _game.Tap(panel.ButtonRefreshNames);
+        panel.Node.Parent?.Destroy();
+        _game.WaitForServer(() => panel.DevNamesDropdown.Interactable);
+
+        Assert.Empty(_game.All<SavesListElement>());
+    }
+
+    [Fact]
     public void Names_and_ids_are_escaped_and_an_unreadable_save_leaves_the_local_one_alone()
     {
         using var server = Offering("../a b", """{"quest":""");

@@ -156,6 +156,8 @@ public sealed class MediationTests
         Zentile.Bridge.ShowRewardedVideoAd("cage");
 
         Assert.Equal((1, "load test-rewarded"), (failures, _mediation.Calls[^1]));
+        run.Kill();
+        Assert.Empty(run.Tracked.OfType<AppKilledDuringAdEvent>());
     }
 
     [Fact]

@@ -126,6 +126,47 @@ public sealed class TestAdTests
     }
 
     [Fact]
+    public void The_providers_take_calls_for_an_ad_they_do_not_have()
+    {
+        using var run = new SdkRun();
+        var family = new Tarvo.Sdk.Ads.Dummy.DummyAdsServiceProvider();
+        var banners = ((IServiceProvider<IBannerAdProvider>)family).GetService();
+        var videos = ((IServiceProvider<IRewardedAdProvider>)family).GetService();
+        List<string?> failed = [];
+        videos.AdShowFailed += ad => failed.Add(ad.PlacementName);
+
+        banners.ShowAd("unit");
+        banners.HideAd("unit");
+        banners.DestroyAd("unit");
+        videos.ShowAd("unit", "cage");
+
+        Assert.Equal((false, default), (banners.CanShowAd("unit"), banners.GetAdRect("unit")));
+        Assert.Equal(["cage"], failed);
+        Assert.Empty(run.All<Element>("page"));
+    }
+
+    [Fact]
+    public void A_key_typed_into_a_page_is_no_command_until_the_page_is_gone()
+    {
+        using var run = new SdkRun();
+        run.Run(3.1f);
+        Zentile.Bridge.ShowRewardedVideoAd("revive");
+
+        run.Tap("reward-name-field");
+        Assert.False(IsCommand(Key.S));
+        run.The<Element>("page").Parent?.Destroy();
+        run.Step();
+        Assert.True(IsCommand(Key.S));
+
+        bool IsCommand(Key key)
+        {
+            run.Host.Input.PressKey(key);
+            run.Step();
+            return run.Host.Input.WasKeyPressed(key);
+        }
+    }
+
+    [Fact]
     public void A_banner_held_back_by_policy_appears_by_itself_unless_hidden_meanwhile()
     {
         const string Delayed =

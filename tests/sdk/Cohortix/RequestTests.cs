@@ -107,6 +107,17 @@ public sealed class RequestTests
     }
 
     [Fact]
+    public void An_answer_without_a_hash_also_survives_a_restart()
+    {
+        using var live = new LiveOpsRun((200, "{ config: { conf: { meat: 9 } } }")).Started();
+
+        live.Sdk.Settings = live.Sdk.Settings with { LiveOpsHost = null };
+        live.Sdk.Restart();
+
+        Assert.Equal(9, Meat);
+    }
+
+    [Fact]
     public void An_answer_without_parameters_keeps_the_old_ones_and_missing_lists_are_empty()
     {
         using var live = new LiveOpsRun(

@@ -90,6 +90,29 @@ public sealed class FoundationTests
     }
 
     [Fact]
+    public async Task During_a_two_step_save_the_file_is_never_missing()
+    {
+        using var run = new SdkRun();
+        var files = new DefaultFileSystem();
+        run.Store("a.txt", "old");
+        var (path, misses) = (run.Data["a.txt"], 0);
+
+        var saving = Task.Run(
+            () =>
+            {
+                for (var i = 0; i < 300; i++)
+                    files.WriteTextFile("a.txt", TargetDirectory.Persistent, "new", useTwoStepSave: true);
+            },
+            TestContext.Current.CancellationToken
+        );
+        while (!saving.IsCompleted)
+            misses += File.Exists(path) ? 0 : 1;
+
+        await saving;
+        Assert.Equal(0, misses);
+    }
+
+    [Fact]
     public void A_journal_stays_under_its_cap_and_keeps_the_newest_lines()
     {
         using var run = new SdkRun();

@@ -24,9 +24,10 @@ public sealed class ScriptedMediation : IMediationSdk, IBiddingSdk
     /// <summary>The bidder's answer; without one it reports an error.</summary>
     public string? Bid { get; set; } = "$2";
 
+    public bool IsMissing { get; init; }
     public bool FailsToStart { get; init; }
 
-    public IMediatedRewardedAds Rewarded => Videos;
+    public IMediatedRewardedAds Rewarded => IsMissing ? throw new DllNotFoundException() : Videos;
     public IMediatedFullScreenAds Interstitial => Interstitials;
     public IMediatedBanners Banner => Banners;
     public IMediatedAds MediumRectangle { get; }

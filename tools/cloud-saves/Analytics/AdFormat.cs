@@ -1,5 +1,6 @@
 namespace Vexaro.Cloud.Analytics;
 
+/// <summary>The kind of an impression. Its name is what the backend stores.</summary>
 public enum AdFormat
 {
     Inter,

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Vexaro.Cloud;
 
-/// <summary>As much of the Parse Server REST protocol as the tool speaks. Every failure is a <see cref="CloudException"/>.</summary>
+/// <summary>As much of the Parse Server REST protocol as the tool speaks. </summary>
 internal sealed class ParseClient(ParseInitializationData settings, TimeProvider clock)
 {
     private const int PageSize = 100;

@@ -99,9 +99,9 @@ public sealed class ParseCloudAdapter : ICloudAdapter
         {
             answer = await send();
         }
-        catch (CloudException failure)
+        catch (Exception failure)
         {
-            onFail?.Invoke(failure.Message);
+            onFail?.Invoke(failure.Message is { Length: > 0 } message ? message : "Unknown Error");
             return;
         }
         onSuccess?.Invoke(answer);

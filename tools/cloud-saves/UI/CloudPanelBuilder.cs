@@ -14,12 +14,15 @@ public static class CloudPanelBuilder
         var panel = Kit.Panel(container, Width, 2000);
         new Ribbon(panel, 900).At(Anchor.Top, 0, -20).Title.Text = "Cloud saves";
         var well = new Image(panel, Skins.Well).Stretch(56, 380, 56, 270);
+        var notice = Kit.Paragraph(well).Across(Anchor.Center, 0, 400, inset: 120);
+        notice.Text = "Refresh to fetch the team and its saves.";
         root.Add(
             new CloudSaveManager
             {
                 MainContainer = container,
                 SavesElementsContainer = new ScrollView(well).Stretch(20).List(spacing: 12),
                 StatusIndicator = Kit.Icon(well, Icons.Timer, 220),
+                Notice = notice,
                 ButtonClose = Kit.IconButton(panel, Skins.RoundRed, Icons.Close, 150).At(Anchor.TopRight, -48, -36),
                 ButtonRefreshNames = CheatMenuBuilder
                     .Button(panel, Skins.ButtonBlue, "Refresh", 440)
@@ -27,7 +30,7 @@ public static class CloudPanelBuilder
                 ButtonSave = CheatMenuBuilder
                     .Button(panel, Skins.ButtonGreen, "Upload this game", 860)
                     .At(Anchor.Bottom, 0, 150),
-                DevNamesDropdown = new Dropdown(panel, 820).At(Anchor.Top, -230, -260),
+                DevNamesDropdown = new Dropdown(panel, 820, "Developer").At(Anchor.Top, -230, -260),
                 RowTemplate = BuildRow,
                 SavesDataObject = GlobalManager.Instance.SavedData,
                 PlayerMutations = GameManager.Instance.Mutations,

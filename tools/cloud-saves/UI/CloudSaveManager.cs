@@ -12,6 +12,9 @@ public sealed class CloudSaveManager : Behaviour
 
     public required Node MainContainer { get; init; }
     public required Node StatusIndicator { get; init; }
+
+    /// <summary>Says why no names or saves came.</summary>
+    public required Label Notice { get; init; }
     public required Button ButtonClose { get; init; }
     public required Button ButtonRefreshNames { get; init; }
     public required Button ButtonSave { get; init; }
@@ -105,8 +108,10 @@ public sealed class CloudSaveManager : Behaviour
         // From here on the running game must not save over the record just installed.
         GlobalManager.Instance.IsGameLoaded = false;
         Report($"Load SavedData: {savedData}");
-        After(Wait.Frame, GlobalManager.Instance.Reload);
+        ReloadGame();
     }
+
+    private void ReloadGame() => After(Wait.Frame, GlobalManager.Instance.Reload);
 
     private void UpdateDevNames()
     {
@@ -116,7 +121,7 @@ public sealed class CloudSaveManager : Behaviour
             error =>
             {
                 Report($"DevNames List update error: {error}", Severity.Error);
-                RequestFinished();
+                RequestFinished(error);
             }
         );
     }
@@ -126,7 +131,7 @@ public sealed class CloudSaveManager : Behaviour
         if (names.Length == 0)
         {
             Report("DevNames List is Empty");
-            RequestFinished();
+            RequestFinished("The team has no members.");
             return;
         }
 
@@ -150,22 +155,18 @@ public sealed class CloudSaveManager : Behaviour
                     saves =>
                     {
                         Report("Saves Retrieve Success");
-                        ShowSaves(saves);
+                        ClearSavesList();
+                        FillSavesList(saves);
+                        RequestFinished();
                     }
                 ),
             error =>
             {
                 Report($"Saves Retrieve Error: {error}", Severity.Error);
-                ShowSaves([]);
+                ClearSavesList();
+                RequestFinished(error);
             }
         );
-
-    private void ShowSaves(SavesElementData[] saves)
-    {
-        ClearSavesList();
-        FillSavesList(saves);
-        RequestFinished();
-    }
 
     private void ClearSavesList()
     {
@@ -198,12 +199,14 @@ public sealed class CloudSaveManager : Behaviour
     {
         _isRequestInProgress = true;
         StatusIndicator.SetActive(true);
+        Notice.Text = "";
         DevNamesDropdown.Interactable = ButtonSave.Interactable = false;
     }
 
-    private void RequestFinished()
+    private void RequestFinished(string notice = "")
     {
         _isRequestInProgress = false;
+        Notice.Text = notice;
         StatusIndicator.SetActive(false);
         DevNamesDropdown.Interactable = true;
         ButtonSave.Interactable = _currentUserName.Length > 0;

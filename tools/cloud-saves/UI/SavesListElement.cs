@@ -5,6 +5,8 @@ namespace Vexaro.Cloud.UI;
 /// <summary>One stored save in the panel's list.</summary>
 public sealed class SavesListElement : Behaviour
 {
+    private SavesElementData? _data;
+
     public required Label VersionText { get; init; }
     public required Label LevelText { get; init; }
     public required Label DateText { get; init; }
@@ -19,11 +21,16 @@ public sealed class SavesListElement : Behaviour
 
     public void Init(SavesElementData data)
     {
+        _data = data;
         VersionText.Text = data.Version;
         LevelText.Text = data.Level.ToString(CultureInfo.InvariantCulture);
         DateText.Text = data.Date.ToString(CultureInfo.InvariantCulture);
-        ButtonDelete.Clicked += () => OnDeletePressedEvent.Dispatch(data.ObjectId);
-        ButtonLoad.Clicked += () => OnLoadPressedEvent.Dispatch(data.SavedData);
+    }
+
+    protected override void OnStarted()
+    {
+        ButtonDelete.Clicked += OnDeletePressed;
+        ButtonLoad.Clicked += OnLoadPressed;
     }
 
     protected override void OnDestroyed()
@@ -32,5 +39,17 @@ public sealed class SavesListElement : Behaviour
         ButtonLoad.ClearListeners();
         OnDeletePressedEvent.RemoveAllListeners();
         OnLoadPressedEvent.RemoveAllListeners();
+    }
+
+    private void OnDeletePressed()
+    {
+        if (_data is { } data)
+            OnDeletePressedEvent.Dispatch(data.ObjectId);
+    }
+
+    private void OnLoadPressed()
+    {
+        if (_data is { } data)
+            OnLoadPressedEvent.Dispatch(data.SavedData);
     }
 }

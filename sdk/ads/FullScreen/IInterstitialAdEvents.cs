@@ -1,0 +1,4 @@
+namespace Tarvo.Sdk.Ads;
+
+/// <summary>What becomes of an interstitial's show.</summary>
+public interface IInterstitialAdEvents : IFullScreenAdEvents;

@@ -1,0 +1,7 @@
+namespace Tarvo.Sdk.Ads;
+
+/// <summary>The front of interstitials.</summary>
+public interface IInterstitialAds : IFullScreenAds
+{
+    IInterstitialAdEvents Events { get; }
+}

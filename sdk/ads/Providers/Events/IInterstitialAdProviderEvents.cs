@@ -1,0 +1,4 @@
+namespace Tarvo.Sdk.Ads;
+
+/// <summary>What a provider of interstitials reports.</summary>
+public interface IInterstitialAdProviderEvents : IFullScreenAdProviderEvents;

@@ -1,0 +1,5 @@
+namespace TarvoGames.Zentile;
+
+/// <summary>Sampling of attribution events.</summary>
+[Config("sdk-attribution-sampling")]
+public sealed class AttributionSamplingConfig : SamplingConfig;

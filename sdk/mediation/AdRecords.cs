@@ -1,5 +1,0 @@
-namespace Tarvo.Sdk.MediationMax;
-
-public sealed record AdInfo(string? AdUnitId, string? PlacementName) : IAdInfo;
-
-public sealed record AdReward(string Name, int Amount, string? AdPlacementName) : IAdReward;

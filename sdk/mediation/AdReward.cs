@@ -1,0 +1,4 @@
+namespace Tarvo.Sdk.MediationMax;
+
+/// <summary>What a video of this family granted.</summary>
+public sealed record AdReward(string Name, int Amount, string? AdPlacementName) : IAdReward;

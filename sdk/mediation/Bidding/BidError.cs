@@ -1,0 +1,4 @@
+namespace Tarvo.Sdk.MediationMax.Amazon;
+
+/// <summary>Why there is no bid.</summary>
+public sealed record BidError(string Message);

@@ -1,0 +1,4 @@
+namespace Tarvo.Sdk.MediationMax;
+
+/// <summary>What a network says its video granted.</summary>
+public sealed record MediatedReward(string Label, int Amount);
