@@ -60,9 +60,6 @@ public sealed class Animator : Behaviour
             (_previous, _current) = (_current, playback);
     }
 
-    /// <summary>Whether the clip that this trigger started still has the pose.</summary>
-    public bool IsPlaying(string trigger) => _current is { } now && now.Cue.Trigger == trigger && !now.IsOver(Now);
-
     public void Sample<TChannel>(Pose<TChannel> pose)
         where TChannel : struct, Enum
     {

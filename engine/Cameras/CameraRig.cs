@@ -3,12 +3,12 @@ namespace Broodkeeper.Engine;
 /// <summary>Looks through the follow camera of the highest priority, and flies to each new view on real time.</summary>
 public sealed class CameraRig(Camera camera, IReadOnlyList<FollowCamera> views) : Behaviour
 {
+    private const float BlendSeconds = 1;
+
     private FollowCamera? _live;
     private Node? _liveTarget;
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) _from;
     private float _flownSeconds = float.PositiveInfinity;
-
-    public float BlendSeconds { get; init; } = 1;
 
     protected override void LateUpdate()
     {

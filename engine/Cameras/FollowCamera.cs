@@ -3,6 +3,9 @@ namespace Broodkeeper.Engine;
 /// <summary>A point of view that keeps a target centred from a fixed angle. A <see cref="CameraRig"/> chooses among several.</summary>
 public sealed class FollowCamera
 {
+    // Seconds in which it makes up about two thirds of the way to a target that has moved.
+    private const float Lag = 0.12f;
+
     private Vector3? _focus;
 
     public Node? Target { get; set; }
@@ -13,9 +16,6 @@ public sealed class FollowCamera
 
     public required Quaternion Rotation { get; init; }
     public required float Distance { get; init; }
-
-    /// <summary>Seconds in which it makes up about two thirds of the way to a target that has moved.</summary>
-    public float Lag { get; init; } = 0.12f;
 
     internal Vector3 Position => _focus.GetValueOrDefault() - Rotation * Vector3.Forward * Distance;
 

@@ -21,7 +21,7 @@ public sealed class Host : IDisposable
             throw new InvalidOperationException("A host is already running in this process.");
 
         Options = options;
-        Log.Sink = options.Log;
+        Log.Written += options.Log;
         Prefs = new Prefs(options.DataDirectory, options.Disk);
         _current = this;
         Time.Reset();

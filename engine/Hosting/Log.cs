@@ -3,8 +3,9 @@ namespace Broodkeeper.Engine;
 /// <summary>The one way to the host's log. Safe from any thread.</summary>
 public static class Log
 {
+    /// <summary>Raised for each line, on the thread that wrote it.</summary>
     [field: HostScoped]
-    internal static Action<LogEntry>? Sink { get; set; }
+    public static event Action<LogEntry>? Written;
 
     public static void Info(string message) => Write(new LogEntry(Severity.Info, message));
 
@@ -16,7 +17,7 @@ public static class Log
     /// <summary>A failure that nothing expected: a bug. Tests and the playtest fail on it.</summary>
     public static void Exception(Exception exception) => Write(new LogEntry(Severity.Exception, exception.ToString()));
 
-    public static void Write(LogEntry entry) => Sink?.Invoke(entry);
+    public static void Write(LogEntry entry) => Written?.Invoke(entry);
 
     /// <summary>Calls each handler in turn; one that throws is logged and the rest still run.</summary>
     public static void Guard(Action? handlers)

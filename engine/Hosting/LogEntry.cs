@@ -1,13 +1,5 @@
 namespace Broodkeeper.Engine;
 
-public enum Severity
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
 /// <summary>One line of the log.</summary>
 public readonly record struct LogEntry(Severity Severity, string Message)
 {

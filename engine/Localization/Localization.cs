@@ -42,8 +42,6 @@ public sealed class Localization : HostService
         }
     }
 
-    public bool Has(string key) => _texts.ContainsKey(key);
-
     public string Format(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, this[key], values);
 

@@ -3,9 +3,10 @@ namespace Broodkeeper.Engine;
 /// <summary>A round thing that blocks bodies and agents alike while it is enabled. It stays where it was when enabled.</summary>
 public sealed class Obstacle(float radius) : Behaviour
 {
-    private const float Height = 4;
+    // Centred on the ground, level with the bodies: else one that it lands on would be pushed down, and not aside.
+    private const float Height = 40;
 
-    private readonly Solid _solid = new(Shape.Cylinder(radius, Height)) { Enabled = false };
+    private readonly Solid _solid = new(Shape.Cylinder(radius, Height, Vector3.Zero)) { Enabled = false };
     private ObstacleField.Disc? _disc;
 
     protected override void OnCreated() => Node.Add(_solid);

@@ -4,7 +4,10 @@ namespace Broodkeeper.Engine;
 internal sealed class ObstacleField
 {
     private const float LookAhead = 2.5f;
-    private const int MostDetours = 3;
+
+    // On a detour a walker looks across the whole clump, or it would turn into each bay on the way round.
+    private const float DetourLookAhead = 9;
+    private const int MostDetours = 5;
 
     private readonly Bins<Disc> _bins = new(8);
     private float _largestRadius;
@@ -29,17 +32,13 @@ internal sealed class ObstacleField
     /// <summary>The nearest place where a walker fits. From an obstacle's very centre, that is on the walker's side.</summary>
     public Vector2 PushOut(Vector2 point, float radius, Vector2 walker)
     {
-        foreach (var disc in _bins.Near(point, _largestRadius + radius))
-        {
-            var reach = disc.Radius + radius;
-            var offset = point - disc.Centre;
-            if (offset.LengthSquared() >= reach * reach)
-                continue;
-            if (offset.Normalized == Vector2.Zero)
-                offset = walker == disc.Centre ? Vector2.UnitX : walker - disc.Centre;
-            point = disc.Centre + offset.Normalized * reach;
-        }
-        return point;
+        if (Covering(point, radius) is not { } disc)
+            return point;
+        var away = (point - disc.Centre).Normalized;
+        if (away == Vector2.Zero)
+            away = walker == disc.Centre ? Vector2.UnitX : (walker - disc.Centre).Normalized;
+        var onRim = disc.Centre + away * (disc.Radius + radius);
+        return Covering(onRim, radius, except: disc) is { } neighbour ? Nook(disc, neighbour, radius, onRim) : onRim;
     }
 
     /// <summary>The unit direction towards a point, or along the rim of what stands in the way.</summary>
@@ -50,7 +49,7 @@ internal sealed class ObstacleField
     public Vector2 Steer(Vector2 from, Vector2 to, float radius, ref int side)
     {
         var heading = (to - from).Normalized;
-        var range = MathF.Min(Vector2.Distance(from, to), LookAhead);
+        var range = MathF.Min(Vector2.Distance(from, to), side == 0 ? LookAhead : DetourLookAhead);
         var disc = FirstInTheWay(from, heading, range, radius);
         if (disc is null)
             side = 0;
@@ -64,6 +63,30 @@ internal sealed class ObstacleField
             disc = FirstInTheWay(from, heading, range, radius);
         }
         return heading;
+    }
+
+    /// <summary>Where a walker touches both of two obstacles that stand too close to pass between, on a point's side.</summary>
+    private static Vector2 Nook(Disc one, Disc other, float radius, Vector2 point)
+    {
+        var between = other.Centre - one.Centre;
+        var (reach, otherReach, distance) = (one.Radius + radius, other.Radius + radius, between.Length());
+        if (distance <= MathF.Abs(reach - otherReach))
+            return point;
+        var along = (reach * reach - otherReach * otherReach + distance * distance) / (2 * distance);
+        var aside = MathF.Sqrt(MathF.Max(reach * reach - along * along, 0));
+        aside = MathF.CopySign(aside, Planar.Cross(between, point - one.Centre));
+        return one.Centre + (between * along + Planar.Left(between) * aside) / distance;
+    }
+
+    private Disc? Covering(Vector2 point, float radius, Disc? except = null)
+    {
+        foreach (var disc in _bins.Near(point, _largestRadius + radius))
+        {
+            var reach = disc.Radius + radius;
+            if (Vector2.DistanceSquared(point, disc.Centre) < reach * reach && disc != except)
+                return disc;
+        }
+        return null;
     }
 
     private Disc? FirstInTheWay(Vector2 from, Vector2 heading, float range, float radius)

@@ -6,8 +6,6 @@ public sealed class Sensor(float radius) : Behaviour
     private readonly List<Trigger> _touching = [];
     private readonly List<Trigger> _found = [];
 
-    public event Action<Trigger>? Entered;
-
     /// <summary>Raised in every physics step of a contact, the first too.</summary>
     public event Action<Trigger>? Stayed;
 
@@ -52,11 +50,9 @@ public sealed class Sensor(float radius) : Behaviour
         if (!_touching.Contains(trigger))
         {
             _touching.Add(trigger);
-            Entered?.Invoke(trigger);
             trigger.Enter(this);
         }
         Stayed?.Invoke(trigger);
-        trigger.Stay(this);
     }
 
     private void Leave(Trigger trigger)

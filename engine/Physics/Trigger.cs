@@ -5,9 +5,6 @@ public sealed class Trigger(Shape shape) : Behaviour
 {
     public event Action<Sensor>? Entered;
 
-    /// <summary>Raised in every physics step of a contact, the first too.</summary>
-    public event Action<Sensor>? Stayed;
-
     /// <summary>Also raised when either side is switched off.</summary>
     public event Action<Sensor>? Exited;
 
@@ -22,8 +19,6 @@ public sealed class Trigger(Shape shape) : Behaviour
     }
 
     internal void Enter(Sensor sensor) => Entered?.Invoke(sensor);
-
-    internal void Stay(Sensor sensor) => Stayed?.Invoke(sensor);
 
     internal void Exit(Sensor sensor) => Exited?.Invoke(sensor);
 

@@ -28,14 +28,3 @@ public readonly struct Wait
     /// <summary>Runs other steps inside this routine, beginning at once, and goes on as soon as they end.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
 }
-
-internal enum WaitKind
-{
-    Frame,
-    PhysicsStep,
-    Seconds,
-    RealSeconds,
-    Until,
-    While,
-    Steps,
-}

@@ -14,7 +14,6 @@ public partial class Node(string name = "")
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
-    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
 
     /// <summary>The node's own flag.</summary>
     public bool ActiveSelf

@@ -35,9 +35,8 @@ public sealed class Prefs
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
-    public int GetInt(string key, int fallback = 0) => GetNumber(key, fallback);
-
-    public float GetFloat(string key, float fallback = 0) => GetNumber(key, fallback);
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
 
     public void SetString(string key, string value)
     {
@@ -46,8 +45,6 @@ public sealed class Prefs
     }
 
     public void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public void Delete(string key) => _isDirty |= _values.Remove(key);
 
@@ -89,12 +86,6 @@ public sealed class Prefs
             Log.Error($"Stored settings could not be written: {exception.Message}");
         }
     }
-
-    private T GetNumber<T>(string key, T fallback)
-        where T : struct, INumber<T> =>
-        T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) && T.IsFinite(number)
-            ? number
-            : fallback;
 
     private static bool TryParse<T>(string text, Func<string, T?> parse, [NotNullWhen(true)] out T? value)
     {

@@ -58,9 +58,6 @@ public static class NodeTweens
 
         public Tween TweenRotation(Quaternion to, float seconds) => Move(node, Rotation, to, seconds);
 
-        public Tween TweenRotation(Vector3 angles, float seconds) =>
-            Move(node, Rotation, Quaternion.Euler(angles), seconds);
-
         public Tween TweenLocalRotation(Quaternion to, float seconds) => Move(node, LocalRotation, to, seconds);
 
         public Tween TweenLocalRotation(Vector3 angles, float seconds) =>

@@ -5,9 +5,6 @@ public abstract partial class Tween
     public static Tween Value(float from, float to, float seconds, Action<float> set) =>
         Value(() => from, to, seconds, set);
 
-    public static Tween Value(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        Value(() => from, to, seconds, set);
-
     public static Tween Value(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         Value(() => from, to, seconds, set);
 

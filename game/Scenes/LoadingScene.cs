@@ -11,19 +11,12 @@ public static class LoadingScene
             {
                 AnalyticsWrapper = assets.Analytics,
                 SavedData = assets.Saves,
-                DebugConsole = BuildDebugConsole(global),
+                DebugConsole = DebugConsoleBuilder.Build(global),
             }
         );
         BuildAudio(assets.Sounds, scene.AddChild("Audio Manager"));
 
         LoadingScreenBuilder.Build(scene);
-    }
-
-    private static Canvas BuildDebugConsole(Node parent)
-    {
-        var canvas = new Canvas(parent) { Order = 200 }.Named("Debug Console");
-        canvas.Add(new FPSDisplay(Kit.Text(canvas, TextSize.Small).At(Anchor.Bottom, 0, 30)));
-        return canvas;
     }
 
     private static void BuildAudio(SoundDataObject sounds, Node node) =>

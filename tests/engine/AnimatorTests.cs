@@ -49,9 +49,7 @@ public sealed class AnimatorTests : TestHost
 
         _animator.SetTrigger("Flinch");
         Assert.Equal(20.5f, ArmAfter(0.1f));
-        Assert.True(_animator.IsPlaying("Hit"));
         Assert.Equal(1, ArmAfter(0.7f));
-        Assert.False(_animator.IsPlaying("Hit"));
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public sealed class PhysicsTests : TestHost
         var trigger = pad.Add(new Trigger(Shape.Box(new(2, 1, 10))));
         var sensor = Scene.AddChild("Walker", new(0, 0, 4)).Add(new Sensor(1));
         var heard = "";
-        sensor.Entered += _ => heard += "(";
+        trigger.Entered += _ => heard += "(";
         sensor.Stayed += _ => heard += ".";
         trigger.Exited += _ => heard += ")";
 

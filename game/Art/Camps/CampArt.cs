@@ -12,6 +12,9 @@ public static class CampArt
     /// <summary>Where the fire burns on a human camp's grounds.</summary>
     public static readonly Vector3 Hearth = new(0, 0, 4.2f);
 
+    private const float BastionYaw = 142;
+    private const float BastionRadius = 1.3f;
+
     public static Mesh Hall(CampType type, CampVariant variant) =>
         Structure(
             (type, variant) switch
@@ -59,11 +62,17 @@ public static class CampArt
         {
             mesh.Mirrored(side =>
             {
-                for (var i = 0; i < 9; i++)
-                    Stake(side, OnRim(108 + 6.5f * i), 0.32f, 1.5f + 0.25f * (i * 3 % 4 / 3f));
+                // Rings and not a long fence, behind which the larger spiders would get caught.
+                for (var i = 0; i < 10; i++)
+                    Stake(
+                        side,
+                        OnRim(BastionYaw) + Vector3.FromYaw(36 * i) * (BastionRadius - 0.3f),
+                        0.32f,
+                        1.6f + 0.4f * (i * 3 % 4 / 3f)
+                    );
             });
-            mesh.Pennant(OnRim(102), 3.8f, Banner(type))
-                .Pennant(OnRim(-102), 3.8f, Banner(type))
+            mesh.Pennant(OnRim(BastionYaw), 4.4f, Banner(type))
+                .Pennant(OnRim(-BastionYaw), 4.4f, Banner(type))
                 .Group(
                     Hearth,
                     default,
@@ -80,6 +89,10 @@ public static class CampArt
                             .Around(3, (stick, _) => stick.Limb(new(0, 0.1f, 0.5f), new(0, 0.55f, -0.1f), 0.11f, 0.08f))
                 );
         });
+
+    /// <summary>The circles in which a stockade's hearth and two bastions stand.</summary>
+    public static (Vector3 Centre, float Radius)[] StockadeFootprint() =>
+        [(Hearth, 0.8f), (OnRim(BastionYaw), BastionRadius), (OnRim(-BastionYaw), BastionRadius)];
 
     /// <summary>The ribs and skulls around a scorpion camp.</summary>
     public static Mesh Boneyard() =>

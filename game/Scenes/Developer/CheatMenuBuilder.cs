@@ -75,7 +75,8 @@ public static class CheatMenuBuilder
         return button;
     }
 
-    private static Grid Page(Node panel) => new Grid(panel, Cell, 2, spacing: 24).Stretch(56, 150, 56, 260);
+    private static Grid Page(Node panel) =>
+        new GridLayoutGroupExtended(panel, Cell, 2, spacing: 24).Stretch(56, 150, 56, 260);
 
     private static Label Statistic(Grid page, Sprite icon)
     {

@@ -10,7 +10,7 @@ public static class RewardsBuilder
             new ResourcesGenerator
             {
                 RewardAdsWrapper = assets.RewardAds,
-                Providers = new Dictionary<RewardAdType, Provider>
+                Providers = new SerializableDictionaryBase<RewardAdType, Provider>
                 {
                     [RewardAdType.MeatIcon] = node.Add(new MeatProvider()),
                     [RewardAdType.MutagenIcon] = node.Add(new MutagenProvider()),

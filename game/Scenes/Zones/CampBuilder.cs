@@ -51,6 +51,7 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
             CoreStructures: [structures[0]],
             Panel(node.AddChild("Rewards", HallPlace + Vector3.Up * HallHeight)),
             Grounds(node.AddChild("Grounds")),
+            Barriers(node.AddChild(new Node("Barriers") { ActiveSelf = false })),
             assets.Statistics,
             assets.Analytics
         );
@@ -84,6 +85,14 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
             Effects.FireGlow(hearth, 3).Node.SetActive(true);
         }
         return grounds;
+    }
+
+    private Node Barriers(Node barriers)
+    {
+        if (settings.Scorpions == 0)
+            foreach (var (centre, radius) in CampArt.StockadeFootprint())
+                barriers.AddChild("Barrier", centre).Add(new Obstacle(radius));
+        return barriers;
     }
 
     private static CampStructure Structure(

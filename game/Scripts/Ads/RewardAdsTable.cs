@@ -2,7 +2,7 @@ namespace Broodkeeper.Ads;
 
 /// <summary>The placements of the rewarded videos and the offers of the HUD's ad icon.</summary>
 public sealed record RewardAdsTable(
-    IReadOnlyDictionary<RewardAdType, string> PlacementNames,
+    SerializableDictionaryBase<RewardAdType, string> PlacementNames,
     IReadOnlyList<RewardAdData> RewardsAdData
 )
 {

@@ -21,6 +21,8 @@ public static class TransformExtensions
     public static void Bounce(this Node node, Vector3 originScale, float multiplier, float duration)
     {
         node.ResetScale(originScale);
-        node.TweenScale(originScale + new Vector3(multiplier), duration).Ease(Ease.InSine).Loops(2, LoopMode.Yoyo);
+        node.TweenScale(originScale + VectorCreator.Vector3(multiplier), duration)
+            .Ease(Ease.InSine)
+            .Loops(2, LoopMode.Yoyo);
     }
 }

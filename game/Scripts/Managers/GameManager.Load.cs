@@ -21,14 +21,16 @@ public sealed partial class GameManager
         SpidersPrices.Init();
         LoadUpgradesScriptableData();
 
+        // Before the army, so that each restored spider spawns with the strength it was saved with.
+        foreach (var model in SpiderModels)
+            model.InitModel(_saveData.spiders);
+
         // The first block is never resumed: its world is staged by the tutorial, step by step.
         if (_saveData.quest.blockID <= 0)
             BeginTutorial();
         else
             RestoreWorld();
 
-        foreach (var model in SpiderModels)
-            model.InitModel(_saveData.spiders);
         LoadUI();
         Initialized = true;
     }
@@ -46,8 +48,8 @@ public sealed partial class GameManager
         StartRoutine(QuestManager.Load(quest.blockID, quest.questID, quest.progress));
         LoadCurrencyData();
         LoadPotionsData();
-        ZonesManager.Load(_saveData);
-        MutagenGenerator.Load(_saveData.time);
+        LoadZonesData();
+        LoadGeneratorData();
         LoadSpidersData();
         After(Wait.Until(() => QuestManager.IsQuestslineInitalized), LoadNestData);
     }
@@ -88,13 +90,11 @@ public sealed partial class GameManager
             HealPotions = _saveData.potions.heal;
     }
 
-    private void LoadSpidersData()
-    {
-        // Levels first, so that each restored spider spawns with the strength it was saved with.
-        foreach (var model in SpiderModels)
-            model.InitModel(_saveData.spiders);
-        UnitsManager.Load(_saveData);
-    }
+    private void LoadZonesData() => ZonesManager.Load(_saveData);
+
+    private void LoadGeneratorData() => MutagenGenerator.Load(_saveData.time);
+
+    private void LoadSpidersData() => UnitsManager.Load(_saveData);
 
     private void LoadNestData()
     {

@@ -6,12 +6,13 @@ public class Pool(Type itemType, Func<PoolableObject> template, int poolSize)
     private readonly Queue<PoolableObject> _pool = [];
     private Node? _container;
 
-    public Type ItemType => itemType;
-
     /// <param name="template">Builds one object on a node of its own, outside any scene.</param>
     /// <param name="poolSize">How many to make when the game has loaded.</param>
     public static Pool Of<T>(Func<T> template, int poolSize)
         where T : PoolableObject => new(typeof(T), template, poolSize);
+
+    /// <summary>Whether it serves exactly that class; a base or derived class does not match.</summary>
+    public bool CheckItemType(Type type) => type == itemType;
 
     public void Init(Node globalContainer)
     {

@@ -41,7 +41,7 @@ public class PoolController(PoolType type, IEnumerable<Pool> pools)
     private Pool? PoolOf(Type itemType)
     {
         foreach (var pool in Pools)
-            if (pool.ItemType == itemType)
+            if (pool.CheckItemType(itemType))
                 return pool;
         return null;
     }

@@ -1,7 +1,7 @@
 namespace Broodkeeper.PoolingSystem;
 
 /// <summary>Something that rests in a pool between its lives. The spawn hook resets whatever the last life left.</summary>
-public abstract class PoolableObject : Behaviour
+public abstract class PoolableObject : Behaviour, IPoolable
 {
     /// <summary>The pool that made it; none for an object placed in the scene.</summary>
     internal Pool? Home { get; set; }

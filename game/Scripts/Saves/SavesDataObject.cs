@@ -1,7 +1,7 @@
 namespace Broodkeeper.Saves;
 
 /// <summary>A store of the saved game.</summary>
-public abstract class SavesDataObject
+public abstract class SavesDataObject : CustomDataAsset
 {
     /// <summary>The one live record, which the running game changes in place.</summary>
     public SaveData CachedSaves { get; protected set; } = new();

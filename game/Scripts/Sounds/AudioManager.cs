@@ -3,6 +3,8 @@ namespace Broodkeeper.Sounds;
 /// <summary>Plays effects by kind, and the music. It lives across scenes.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
+    private PoolMono<AudioSourceObject>? _audioPool;
+
     /// <summary>Sources made at the start; more are added whenever all are busy.</summary>
     public int MaxCount { get; init; } = 1;
     public required Func<AudioSourceObject> SourceTemplate { get; init; }
@@ -10,17 +12,14 @@ public sealed class AudioManager : Singleton<AudioManager>
     public required AudioSource PlayerFxSource { get; init; }
     public required AudioSource MusicSource { get; init; }
 
-    private PoolMono<AudioSourceObject> AudioPool =>
-        field ??= new(SourceTemplate, MaxCount, Node) { IsAutoExpand = true, ExpandLimit = MaxCount };
-
     public void PlayFxSound(SoundFxType soundFxType, Vector3 position)
     {
         if (SoundDataObject.IsSoundDisabled || SoundDataObject.Find(soundFxType) is not { IsDisabled: false } sound)
             return;
 
         if (soundFxType is not (SoundFxType.PlayerMove or SoundFxType.PlayerWrap))
-            AudioPool
-                .GetFreeElement()
+            _audioPool
+                ?.GetFreeElement()
                 .Init(Rng.Cosmetic.Pick(sound.Clips), sound.ClipVolume, sound.Is3DSound, position);
         else if (!PlayerFxSource.IsPlaying)
             Play(PlayerFxSource, sound);
@@ -54,6 +53,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void OnStarted()
     {
+        _audioPool = new(SourceTemplate, MaxCount, Node) { IsAutoExpand = true, ExpandLimit = MaxCount };
         PlayMusic();
         Mixer.Current.Prepare(SoundDataObject.SoundList.SelectMany(sound => sound.Clips));
     }

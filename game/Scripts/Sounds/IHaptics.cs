@@ -5,9 +5,3 @@ public interface IHaptics
 {
     void PlayMediumImpact();
 }
-
-/// <summary>A desktop has no motor.</summary>
-public sealed class NoHaptics : IHaptics
-{
-    public void PlayMediumImpact() { }
-}

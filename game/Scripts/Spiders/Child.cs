@@ -39,11 +39,8 @@ public sealed class Child(SpiderParts parts) : Spider(parts)
             return;
         if (Registry.GetSpider(ConfigType)?.Node is { } adult)
         {
-            (adult.Position, adult.Rotation, adult.LocalScale) = (
-                Node.Position,
-                Node.Rotation,
-                new Vector3(NewbornScale)
-            );
+            (adult.Position, adult.Rotation) = (Node.Position, Node.Rotation);
+            adult.LocalScale = VectorCreator.Vector3(NewbornScale);
             adult.TweenScale(1, 0.3f).Ease(Ease.OutBounce).Delay(0.2f);
         }
         GameManager.Instance.EventsManager.RaiseActionWithParam(this);

@@ -34,6 +34,8 @@ public sealed class Worker(SpiderParts parts) : Warrior(parts)
         if (trigger.Tag != Tags.Barn || IsDead || Barn.IsFull || Stack.IsInUnloading)
             return;
         Stack.UnloadToBarn();
-        Machine.ToIdleState();
+        // The contact repeats in every physics step, and would keep breaking off the wrapping of a corpse by the barn.
+        if (Machine.State is not States.CocoonCreationState)
+            Machine.ToIdleState();
     }
 }

@@ -10,9 +10,3 @@ public interface IState
     /// <summary>The clean-up, run when the machine leaves the state.</summary>
     void EndExit();
 }
-
-/// <summary>A state that takes arguments, at the moment it is requested.</summary>
-public interface IStateWithParams : IState
-{
-    void SetArgs(object[] args);
-}

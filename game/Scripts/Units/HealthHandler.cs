@@ -12,6 +12,7 @@ public class HealthHandler : Behaviour
     private float _healCooldown;
     private float _timeAfterDamage;
     private float _blinkLeft;
+    private bool _isSlain;
 
     /// <summary>Raised once a life, by the change that takes the last of the health.</summary>
     public event Action? OnDeath;
@@ -77,13 +78,14 @@ public class HealthHandler : Behaviour
             Blink(BlinkSeconds);
         }
 
+        _isSlain = IsDead;
         if (IsFull)
             Health = MaxHealth;
         else if (IsDead)
             OnDeath?.Invoke();
     }
 
-    public void ResetHealth() => Health = MaxHealth;
+    public void ResetHealth() => (Health, _isSlain) = (MaxHealth, false);
 
     public void SetMaxHealth(int health) => MaxHealth = health;
 
@@ -122,7 +124,9 @@ public class HealthHandler : Behaviour
     {
         _uiManager = GameManager.Current?.UIManager;
         _healCooldown = HealDelay;
-        ResetHealth();
+        // A shot already in the air can kill a unit in the frame of its first spawn, and it must stay dead.
+        if (!_isSlain)
+            ResetHealth();
         Bar.Name += $" {Node.Name}";
         FollowTarget = Bar.Parent ?? Node;
         _uiManager?.HPContainer.AddChild(Bar);

@@ -2,15 +2,12 @@ namespace Broodkeeper.Units;
 
 public sealed partial class UnitsManager
 {
-    // Far above any army that play can raise; a damaged count must not hang the load.
-    private const int MostRestoredOfAKind = 200;
-
     public void Load(SaveData data)
     {
         var spiders = data.spiders;
         foreach (var entry in spiders.children ?? [])
             if (GetChildConfig(entry.type) is not null)
-                for (var i = 0; i < Math.Min(entry.count, MostRestoredOfAKind); i++)
+                for (var i = 0; i < entry.count; i++)
                     GetChild(entry.type);
         LoadSpidersByType(SpiderType.Warrior, spiders.warrior);
         LoadSpidersByType(SpiderType.Worker, spiders.worker);
@@ -31,7 +28,7 @@ public sealed partial class UnitsManager
 
     private void LoadSpidersByType(SpiderType type, SpiderData.SpiderType saved)
     {
-        for (var i = 0; i < Math.Min(saved.count, MostRestoredOfAKind); i++)
+        for (var i = 0; i < saved.count; i++)
         {
             var spider = GetSpider(type);
             if (i < saved.fromCage)

@@ -39,7 +39,7 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_grid_centres_its_short_last_line()
+    public void A_grid_fills_its_lines_from_the_top_left()
     {
         var grid = new Grid(Canvas, new Vector2(100), columns: 3, spacing: 10) { FitContent = true }.Sized(500);
         var cells = Enumerable.Range(0, 7).Select(_ => new Element(grid)).ToArray();
@@ -48,6 +48,6 @@ public sealed class LayoutTests : CanvasTest
 
         Assert.Equal(new Vector3(-110, 110, 0), cells[0].Position);
         Assert.Equal(new Vector3(110, 0, 0), cells[5].Position);
-        Assert.Equal(new Vector3(0, -110, 0), cells[6].Position);
+        Assert.Equal(new Vector3(-110, -110, 0), cells[6].Position);
     }
 }

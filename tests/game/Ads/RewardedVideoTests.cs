@@ -103,7 +103,9 @@ public sealed class RewardedVideoTests : ITicketPurse
     )
     {
         using var run = new SdkRun(settings: new() { IsInternetReachable = () => isOnline });
-        var ads = Create(hasPlacement ? RewardAdsTable.Load() : new(new Dictionary<RewardAdType, string>(), []));
+        var ads = Create(
+            hasPlacement ? RewardAdsTable.Load() : new(new SerializableDictionaryBase<RewardAdType, string>(), [])
+        );
 
         ads.ShowRewardedVideoAd(RewardAdType.Cage);
 

@@ -52,4 +52,16 @@ public sealed class HealthTests : IDisposable
         _host.Run(1);
         Assert.Equal(4, _health.Health - before);
     }
+
+    [Fact]
+    public void What_is_killed_before_its_first_frame_stays_dead()
+    {
+        var node = _host.Scene.AddChild("Newcomer");
+        var health = node.Add(new HealthHandler { Bar = new HealthBar(node), MaxHealth = 5 });
+
+        health.ChangeHealth(-5);
+        _host.Step();
+
+        Assert.True(health.IsDead);
+    }
 }

@@ -31,4 +31,21 @@ public sealed class CheatMenuTests
         game.Kill();
         Assert.Equal("es", Localization.Current.SelectedLocale);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_developer_can_open_the_console_which_shows_what_was_logged_while_it_was_off(bool isDeveloper)
+    {
+        using var game = new GameRun(isDeveloper: isDeveloper);
+        var console = GlobalManager.Instance.DebugConsole;
+        for (var i = 0; i < 40; i++)
+            Log.Warning($"Line {i}\nand its details");
+        Assert.False(console.ActiveSelf);
+
+        game.Host.Input.PressKey(Key.C);
+        game.Step(2);
+
+        Assert.Equal(isDeveloper, console.Labels.Any(label => label.Text == "Line 39"));
+    }
 }

@@ -90,6 +90,22 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void A_worker_standing_at_the_barn_wraps_at_its_full_speed()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var corpse = game.Place(HumanType.Peasant, game.Barn.Node.Position);
+        corpse.Slay();
+        game.Run(1);
+        var worker = Assert.IsType<Worker>(game.Place(SpiderType.Worker, corpse.Node.Position));
+        var isAtBarn = false;
+        worker.Sensor.Stayed += trigger => isAtBarn |= trigger.Tag == Tags.Barn;
+
+        game.RunUntil(() => !corpse.IsCorpse, 2);
+
+        Assert.True(isAtBarn);
+    }
+
+    [Fact]
     public void A_worker_whose_corpse_has_gone_returns_to_the_player()
     {
         using var game = GameRun.At(1, 0).Quiet();

@@ -2,8 +2,10 @@ namespace Broodkeeper.Tests;
 
 public sealed class OpenWorldTests
 {
-    [Fact]
-    public void Nothing_in_the_dressed_world_traps_an_agent()
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.8f)] // the boss
+    public void Nothing_in_the_dressed_world_traps_an_agent(float radius)
     {
         using var game = GameRun
             .At(
@@ -26,7 +28,7 @@ public sealed class OpenWorldTests
         var random = new Rng(7);
         var agents = Enumerable
             .Range(0, 1500)
-            .Select(_ => game.Scene.AddChild("Walker", Anywhere()).Add(new Agent { Speed = 7 }))
+            .Select(_ => game.Scene.AddChild("Walker", Anywhere()).Add(new Agent { Speed = 7, Radius = radius }))
             .ToList();
         agents.ForEach(agent => agent.Destination = Anywhere());
 

@@ -157,6 +157,58 @@ public sealed class ZoneTests
         Assert.NotNull(game.Units.Boss);
     }
 
+    [Fact]
+    public void A_camp_pushes_out_the_player_it_lands_on_and_its_hearth_blocks_until_it_has_fallen()
+    {
+        using var game = GameRun.At(1, 0, level: 2).Quiet();
+        game.Manager.ZonesManager.TutorialSpawn(CampVariant.Small);
+        game.Units.ClearHumans(Vector3.Zero, float.MaxValue, withPreset: true);
+        var camp = game.Active<Camp>().Single();
+        var (hall, hearth) = (camp.CoreStructures[0].Node.Position, camp.Node.TransformPoint(CampArt.Hearth));
+        game.Run(1);
+
+        Assert.InRange(PushedFrom(hall), 3, 8);
+        Assert.InRange(PushedFrom(hearth), 1.5f, 4);
+        camp.CoreStructures[0].Slay();
+        game.Run(5);
+        Assert.InRange(PushedFrom(hearth), 0, 0.5f);
+
+        float PushedFrom(Vector3 point)
+        {
+            game.Player.Node.Position = point + Vector3.Right * 0.1f;
+            game.Run(3);
+            return Vector3.Distance(game.Player.Node.Position, point);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void Waves_begun_before_the_quest_line_is_set_up_come_only_after_its_first_block(int block, bool doCome)
+    {
+        using var game = GameRun.At(block, 0, level: 2);
+        var peasant = Content.Load<HumanSettings>("Data/Units/Humans.json")[HumanType.Peasant];
+        GlobalManager.Instance.Reload();
+        game.RunUntil(() => GameManager.Current is { Initialized: false });
+
+        game.Scene.AddChild("Waves", Staging.Field)
+            .Add(
+                new WaveHumanSpawner
+                {
+                    Configs = [peasant with { BalanceSettings = new(UnlockLevel: 0, Strength: 1) }],
+                    StrengthByLevel = [1],
+                    WithDefence = false,
+                    PowerMultiplier = 1,
+                    TimeStep = BalanceSettings.Instance.IterationInterval,
+                    Delay = 3,
+                }
+            );
+        game.WaitForLoad();
+        game.Run(5);
+
+        Assert.Equal(doCome, game.Active<MeleeHuman>().Any(human => !human.PresetUnit));
+    }
+
     private static GameRun WithBoss() =>
         GameRun.At(1, 0, save: data => data.zones = [new() { id = Desert, bonus = 1 }]).Quiet();
 }

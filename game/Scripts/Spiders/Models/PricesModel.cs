@@ -25,8 +25,3 @@ public sealed record PricesModel(List<SpiderPrice> SpiderTypes)
             row is not null && others.Find(other => Equals(key(other), key(row))) is { } twin && agree(row, twin)
         );
 }
-
-public sealed record SpiderPrice(SpiderType SpiderType, List<LevelPrice> Levels);
-
-/// <param name="Level">The level being bought; 0 unlocks the kind.</param>
-public sealed record LevelPrice(int Level, List<CurrencyPrice> Price);

@@ -6,10 +6,10 @@ public sealed class InitState(Spider spider) : SpiderState(spider)
     public override IEnumerator<Wait> Execute()
     {
         yield return Wait.Frame;
-        // A restored spider is spawned before the saved level of its kind is known.
+
         if (!Spider.IsDead)
             Spider.HealthHandler.ResetHealth();
-        Spider.SpiderHealth.UpdateLevel();
+
         Spider.Wake(Spider.Model.Speed, Spider.Model.RotationSpeed);
         Request<IdleState>();
     }

@@ -21,6 +21,9 @@ public class Camp(CampParts parts) : PoolableObject
 
     /// <summary>The stakes and hearth around the structures.</summary>
     public Node Grounds { get; } = parts.Grounds;
+
+    /// <summary>What makes the grounds solid. Obstacles stay where they are switched on, so these do not grow with them.</summary>
+    public Node Barriers { get; } = parts.Barriers;
     public StatisticsDataObject Statistics { get; } = parts.Statistics;
     public AnalyticsWrapper AnalyticsWrapper { get; } = parts.AnalyticsWrapper;
 
@@ -36,6 +39,7 @@ public class Camp(CampParts parts) : PoolableObject
         Spawner.Enable();
         StartRoutine(RewardPanelRoutine());
         Grounds.PopIn(GroundsSeconds);
+        Barriers.SetActive(true);
         SpawnStructures();
     }
 
@@ -69,7 +73,11 @@ public class Camp(CampParts parts) : PoolableObject
         AnalyticsWrapper.DestroyCamp(isLab: Variant == CampVariant.Lab);
         Statistics.AddCamp(1);
         AudioManager.Instance.PlayFxSound(SoundFxType.DestroyCamp, Node.Position);
-        Grounds.TweenScale(0, GroundsSeconds).Ease(Ease.InBack).Delay(DeathSeconds - 2 * GroundsSeconds);
+        Grounds
+            .TweenScale(0, GroundsSeconds)
+            .Ease(Ease.InBack)
+            .Delay(DeathSeconds - 2 * GroundsSeconds)
+            .OnStart(() => Barriers.SetActive(false));
         After(Wait.Seconds(DeathSeconds), () => OnDeath?.Invoke(this));
     }
 

@@ -9,6 +9,7 @@ public sealed record CampParts(
     IReadOnlyList<CampStructure> CoreStructures,
     RewardPanel RewardPanel,
     Node Grounds,
+    Node Barriers,
     StatisticsDataObject Statistics,
     AnalyticsWrapper AnalyticsWrapper
 );

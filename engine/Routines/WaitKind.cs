@@ -1,0 +1,12 @@
+namespace Broodkeeper.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    PhysicsStep,
+    Seconds,
+    RealSeconds,
+    Until,
+    While,
+    Steps,
+}

@@ -1,0 +1,7 @@
+namespace Broodkeeper.Sounds;
+
+/// <summary>A desktop has no motor.</summary>
+public sealed class NoHaptics : IHaptics
+{
+    public void PlayMediumImpact() { }
+}

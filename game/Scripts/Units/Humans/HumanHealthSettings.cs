@@ -1,0 +1,4 @@
+namespace Broodkeeper.Units;
+
+/// <summary>How much a kind can take.</summary>
+public sealed record HumanHealthSettings(int Health);
