@@ -3,6 +3,9 @@ namespace Broodkeeper.Nest;
 /// <summary>Drops one mutagen, waits for it to be picked up, and brews the next, also while the game is closed.</summary>
 public sealed class MutagenGenerator : Behaviour
 {
+    /// <summary>Seconds from the end of the countdown to the drop.</summary>
+    public const float DropDelay = 2;
+
     private const float LightMinimumPower = 0.2f;
     private const float LightMaximumPower = 0.8f;
 
@@ -55,11 +58,11 @@ public sealed class MutagenGenerator : Behaviour
     {
         _time -= Time.DeltaTime;
         UpdateLabel();
-        if (_time > 0 || _drop is { IsRunning: true } || !quests.HasReached(3, 1))
+        if (_time > 0 || _drop is { IsRunning: true } || !quests.HasReached(block: 3, quest: 1))
             return;
         _time = 0;
         TimerText.Node.SetActive(false);
-        Drop(2);
+        Drop(DropDelay);
     }
 
     private void UpdateLabel()

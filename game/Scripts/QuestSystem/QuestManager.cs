@@ -4,6 +4,11 @@ namespace Broodkeeper.QuestSystem;
 public sealed class QuestManager : Behaviour
 {
     private const float FirstQuestDelay = 3;
+    private const float OvipositorDelay = 2;
+
+    // The positions just past the quests that build the second haven and the ovipositor.
+    private static readonly (int, int) PastSecondHaven = (1, 6);
+    private static readonly (int, int) PastOvipositor = (4, 3);
 
     private readonly int[] _idPair = new int[2];
     private Quest? _currentQuest;
@@ -61,13 +66,13 @@ public sealed class QuestManager : Behaviour
         yield return Wait.Seconds(Position == (0, 0) ? FirstQuestDelay : 0);
 
         StartQuest();
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(OvipositorDelay);
 
         if (!tutorial.NestMediator.Ovipositor.IsLocked)
             yield break;
-        if ((blockID, questID).CompareTo((4, 3)) >= 0)
+        if ((blockID, questID).CompareTo(PastOvipositor) >= 0)
             tutorial.ShowOvipositor();
-        else if ((blockID, questID).CompareTo((1, 6)) >= 0)
+        else if ((blockID, questID).CompareTo(PastSecondHaven) >= 0)
             tutorial.UnlockPurchasingArea(QuestType.BuildOvipositor);
 
         static InvalidOperationException MissingDialog() => new("The scene lacks a dialog that the quests need.");

@@ -84,6 +84,14 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void A_generator_saved_with_an_unreadable_date_drops_at_once()
+    {
+        using var game = NestSteps.At(3, 2, level: 3, data => (data.time.generator, data.time.offline) = (100, "soon"));
+
+        game.RunUntil(() => game.Live<Mutagen>().Count == 1, seconds: MutagenGenerator.DropDelay + 1);
+    }
+
+    [Fact]
     public void The_heal_zone_heals_only_while_the_player_stands_in_it()
     {
         using var game = NestSteps.Resume();

@@ -81,6 +81,25 @@ public sealed class QuestLineTests
     }
 
     [Fact]
+    public void A_level_quest_that_waits_for_its_level_ends_when_a_switch_of_branch_leaps_past_it()
+    {
+        using var game = NestSteps.At(
+            6,
+            5,
+            save: data =>
+                (data.player.currentBranchId, data.player.mutationBranches) = (
+                    1,
+                    [new() { id = 0, level = 4 }, new() { id = 1, level = 0 }, new() { id = 2, level = 4 }]
+                )
+        );
+        game.WaitForControl();
+
+        game.Manager.Mutations.ChangeBranch(2, showLevelUpText: false);
+
+        game.RunUntil(() => game.Quests.HasReached(7, 0));
+    }
+
+    [Fact]
     public void A_hunt_for_one_trade_counts_no_other()
     {
         using var game = NestSteps.At(2, 3, level: 3);

@@ -19,10 +19,14 @@ public sealed class OvipositorAnimator : Behaviour
     private const float BulgeStart = -1.1f;
     private const float BulgeEnd = 1.2f;
     private const int IdleAnimStartBoneIndex = 6;
+    private const float RiseDelay = 0.5f;
+    private const float RiseSeconds = 3;
 
-    /// <summary>Radians of phase a second, and degrees of swing.</summary>
-    private const float SwaySpeed = 2,
-        SwayPower = 5;
+    /// <summary>Radians of phase a second.</summary>
+    private const float SwaySpeed = 2;
+
+    /// <summary>Degrees.</summary>
+    private const float SwayPower = 5;
 
     private readonly List<OvipositorBoneData> _bonesData = [];
 
@@ -47,12 +51,12 @@ public sealed class OvipositorAnimator : Behaviour
             return;
         }
         GroundFX.Play();
-        Body.TweenLocalY(RestHeight, 3).Delay(0.5f);
+        Body.TweenLocalY(RestHeight, RiseSeconds).Delay(RiseDelay);
         StartRoutine(SettleDust());
 
         IEnumerator<Wait> SettleDust()
         {
-            yield return Wait.Seconds(3.5f);
+            yield return Wait.Seconds(RiseDelay + RiseSeconds);
             GroundFX.Stop();
             yield return Wait.Seconds(1);
             GroundFX.Node.SetActive(false);

@@ -9,6 +9,13 @@ public sealed partial class Tutorial
     /// <summary>Real seconds after a flight before another may start.</summary>
     private const float FlightPause = 0.5f;
 
+    // Real seconds that each flight lasts.
+    private const float GlanceSeconds = 1;
+    private const float CampGlanceSeconds = 1.5f;
+    private const float EnemySeconds = 3;
+    private const float RevealSeconds = 5;
+    private const float HatchlingSeconds = 10;
+
     private bool _isCameraInFly;
     private Tween? _flightTimer;
 
@@ -38,7 +45,7 @@ public sealed partial class Tutorial
         _flightTimer = Tween.After(FlightPause, () => _isCameraInFly = false).RealTime();
     }
 
-    public void ShowOvipositorArea() => EnableTutorialCamera(NestMediator.Ovipositor.Area.Node, 1);
+    public void ShowOvipositorArea() => EnableTutorialCamera(NestMediator.Ovipositor.Area.Node, GlanceSeconds);
 
     public void ShowRandomCamp(CampVariant variant) => GlanceAt(_gameManager.ZonesManager.GetRandomCamp(variant));
 
@@ -47,6 +54,6 @@ public sealed partial class Tutorial
     private void GlanceAt(Camp? camp)
     {
         if (camp is not null)
-            EnableTutorialCamera(camp.Node, 1.5f);
+            EnableTutorialCamera(camp.Node, CampGlanceSeconds);
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class Tutorial : IDisposable
         enemy.SetConfig(_stage.PeasantConfig, isPreset: false);
         enemy.SetStartPoint(Haven.Node.Position.GetPointInRadius(Rng.Game.Range(0f, 360f), EnemyDistance));
         ShowPointer(enemy.Node);
-        EnableTutorialCamera(enemy.Node, 3);
+        EnableTutorialCamera(enemy.Node, EnemySeconds);
     }
 
     public void HatchEgg()
@@ -99,7 +99,7 @@ public sealed partial class Tutorial : IDisposable
     {
         var area = NestMediator.Ovipositor.Area;
         area.Purchase(withAnimation: true);
-        EnableTutorialCamera(area.Node, 5, ignoreRestrictions: true);
+        EnableTutorialCamera(area.Node, RevealSeconds, ignoreRestrictions: true);
     }
 
     public void UnlockPurchasingArea(QuestType type)
@@ -141,10 +141,10 @@ public sealed partial class Tutorial : IDisposable
     private void SetSpider(Spider spider)
     {
         Spider = spider;
-        EnableTutorialCamera(spider.Node, 10, ignoreRestrictions: true);
+        EnableTutorialCamera(spider.Node, HatchlingSeconds, ignoreRestrictions: true);
     }
 
-    private void SetCamp(Camp camp) => EnableTutorialCamera(camp.Node, 5);
+    private void SetCamp(Camp camp) => EnableTutorialCamera(camp.Node, RevealSeconds);
 
     private void ShowHandForChooseWindow(BaseDialog dialog)
     {

@@ -5,7 +5,7 @@ public sealed class FillHoleQuest(QuestData data, QuestContext context, int glob
 {
     public override IEnumerator<Wait> Execute()
     {
-        Tutorial.EnableTutorialCamera(Tutorial.NestMediator.Hole.Node, 4);
+        Tutorial.EnableTutorialCamera(Tutorial.NestMediator.Hole.Node, time: 4);
         yield return Wait.Seconds(1);
         Tutorial.NestMediator.ShowHole(withAnimation: true);
         yield return Wait.Seconds(2.5f);

@@ -7,6 +7,9 @@ public sealed class LevelUpQuest(QuestData data, QuestContext context, int globa
 
     public override IEnumerator<Wait> Execute()
     {
+        // A switch of branch can carry the player past the level while the quest waits, and announces nothing.
+        if (!IsMeetsTheRequirements)
+            yield return WaitForRequirements();
         if (IsOutgrown)
             Skip();
         else

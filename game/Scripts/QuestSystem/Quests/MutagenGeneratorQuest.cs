@@ -14,12 +14,12 @@ public sealed class MutagenGeneratorQuest(QuestData data, QuestContext context, 
         yield return WaitForRequirements();
         yield return Wait.Seconds(Delay);
         Banner.OnClick += CameraSlide;
-        Generator.Drop(2);
-        Tutorial.EnableTutorialCamera(Generator.Node, 4);
+        Generator.Drop(MutagenGenerator.DropDelay);
+        Tutorial.EnableTutorialCamera(Generator.Node, time: 4);
         yield return Wait.For(base.Execute());
     }
 
     protected override void WindUp() => Banner.OnClick -= CameraSlide;
 
-    private void CameraSlide() => Tutorial.EnableTutorialCamera(Generator.Node, 1);
+    private void CameraSlide() => Tutorial.EnableTutorialCamera(Generator.Node, time: 1);
 }
