@@ -7,7 +7,8 @@ namespace Broodkeeper.Engine;
 /// <summary>Steps the bodies, tells sensors of triggers, and answers rays and sweeps.</summary>
 public sealed class Physics : HostService, IBroadPhaseFilter
 {
-    private readonly World _world = new() { Gravity = new Vector3(0, -20, 0) };
+    // The regular solver takes its contacts in an order that differs from one process to the next.
+    private readonly World _world = new() { Gravity = new Vector3(0, -20, 0), SolveMode = SolveMode.Deterministic };
     private readonly List<Collider> _arriving = [];
     private readonly int[] _ignoredLayers = new int[32];
     private readonly DynamicTree.RayCastFilterPre _isOnRayLayers;

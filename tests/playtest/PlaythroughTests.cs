@@ -27,6 +27,15 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void The_same_seed_gives_the_same_game()
+    {
+        // The last line tells how fast the machine was.
+        IEnumerable<string> Trace() => Play(null, "--ads", "--trace", "--until", "4,0").SkipLast(1);
+
+        Assert.Equal(Trace(), Trace());
+    }
+
+    [Fact]
     public void The_tutorial_is_played_in_the_real_window()
     {
         using var display = new VirtualDisplay();
