@@ -46,10 +46,11 @@ internal sealed class WindowEvents(Host host)
 
     private void ReadKeys()
     {
-        while (Raylib.GetCharPressed() is not 0 and var character)
-            host.Input.Type(char.ConvertFromUtf32(character));
         while (Raylib.GetKeyPressed() is not 0 and var code)
         {
+            // Keys and characters wait in two queues. Taken in step, a backspace keeps its place among the letters.
+            if (code < (int)Rl.KeyboardKey.Escape)
+                TypeNext();
             var key = (Rl.KeyboardKey)code switch
             {
                 Rl.KeyboardKey.Backspace => Key.Backspace,
@@ -61,5 +62,17 @@ internal sealed class WindowEvents(Host host)
             if (Enum.IsDefined(key))
                 host.Input.PressKey(key);
         }
+
+        while (TypeNext()) { }
+        if (Raylib.IsKeyPressedRepeat(Rl.KeyboardKey.Backspace))
+            host.Input.PressKey(Key.Backspace);
+    }
+
+    private bool TypeNext()
+    {
+        var character = Raylib.GetCharPressed();
+        if (character != 0)
+            host.Input.Type(char.ConvertFromUtf32(character));
+        return character != 0;
     }
 }

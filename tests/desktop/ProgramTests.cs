@@ -130,5 +130,6 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(errors);
         Assert.Equal(0, exitCode);
         Assert.True(IsSaved);
+        Assert.Contains("Info: Tarvo SDK initialization completed.", File.ReadLines(_folder["game.log"]));
     }
 }

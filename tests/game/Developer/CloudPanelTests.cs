@@ -50,6 +50,26 @@ public sealed class CloudPanelTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_another_name_lists_that_developers_saves()
+    {
+        using var server = new LoopbackServer(request =>
+            (
+                200,
+                request.PathAndQuery.Contains("DevTeam")
+                    ? """{"results":[{"name":"Ada"},{"name":"Bo"}]}"""
+                    : """{"results":[]}"""
+            )
+        );
+        Connect(server.Address);
+        var panel = _game.OpenCloudPanel();
+
+        _game.Tap(panel.DevNamesDropdown.Bounds.Center);
+        _game.TapAndWait(panel.DevNamesDropdown.Tree().OfType<Button>().Last());
+
+        Assert.Equal("There is no saves for the user: Bo", panel.Notice.Text);
+    }
+
+    [Fact]
     public void A_refused_upload_is_logged_and_a_silent_server_is_given_up_on()
     {
         var isSilent = false;
@@ -95,6 +115,7 @@ public sealed class CloudPanelTests : IDisposable
         _game.TapAndWait(_game.The<SavesListElement>().ButtonDelete);
 
         Assert.True(GlobalManager.HasLoaded);
+        Assert.Contains(_game.Logged, entry => entry.Message.StartsWith("[CloudSaves] Load error: "));
         Assert.Equal(before, Prefs.Current.GetString(SaveDataObjectPrefs.PREFS_KEY));
         var paths = server.Requests.Select(request => request.PathAndQuery).ToList();
         Assert.Contains("/classes/Saves/..%2Fa%20b", paths);
