@@ -24,8 +24,6 @@ public static class Content
 
     public static string PathOf(string file) => Path.Combine(Root, file);
 
-    public static bool Exists(string file) => File.Exists(PathOf(file));
-
     public static string ReadText(string file) => Read(file, File.ReadAllText);
 
     public static byte[] ReadBytes(string file) => Read(file, File.ReadAllBytes);

@@ -16,7 +16,7 @@ public sealed class ZoneFence(int unlockLevel) : Behaviour
 
     public void Sink(Action? onSunk)
     {
-        Tween.Value(1f, 0f, FadeSeconds, alpha => LockPlane.Alpha = LockText.Alpha = alpha).Target(Node);
+        HidePlane();
         Palisade
             .TweenY(Palisade.Position.Y - SinkDepth, SinkSeconds)
             .Ease(Ease.InSine)
@@ -41,6 +41,9 @@ public sealed class ZoneFence(int unlockLevel) : Behaviour
     protected override void OnDestroyed() => Localization.Current.LocaleChanged -= WriteSign;
 
     private void WriteSign() => LockText.Text = Localization.Current.Format(LOCALIZATION_FIELD_NAME, unlockLevel);
+
+    private void HidePlane() =>
+        Tween.Value(1f, 0f, FadeSeconds, alpha => LockPlane.Alpha = LockText.Alpha = alpha).Target(Node);
 
     private void RaiseDust()
     {

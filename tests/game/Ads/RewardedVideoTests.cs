@@ -144,7 +144,7 @@ public sealed class RewardedVideoTests : ITicketPurse
             Assert.NotNull(offer);
             Assert.All(
                 [offer.IconSprite, offer.GlowSprite],
-                sprite => Assert.True(Content.Exists($"Sprites/{sprite.Name}.svg"))
+                sprite => Assert.True(File.Exists(Content.PathOf($"Sprites/{sprite.Name}.svg")))
             );
             Assert.All(Enumerable.Range(1, 9), level => Assert.True(offer.GetReward(level) > 0));
         }

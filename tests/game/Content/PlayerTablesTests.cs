@@ -42,7 +42,7 @@ public sealed class PlayerTablesTests : TestHost
                 "Mutation_",
                 branch.LocalizedBranchName + branch.LocalizedBranchName2 + branch.LocalizedBranchDescription
             );
-            Assert.True(Content.Exists($"Sprites/{branch.Icon.Name}.svg"));
+            Assert.True(File.Exists(Content.PathOf($"Sprites/{branch.Icon.Name}.svg")));
             for (var level = branch.IsRoot ? 1 : 0; level <= branch.MaxLevel; level++)
             {
                 var overall = level + (branch.IsRoot ? 0 : Root.PlayerLevels.Length);
@@ -61,7 +61,7 @@ public sealed class PlayerTablesTests : TestHost
         Assert.Equal(Enum.GetValues<Parameter>().SkipLast(1), _upgrades.Select(row => row.Type).Order());
         foreach (var row in _upgrades)
         {
-            Assert.True(Content.Exists($"Sprites/{row.Icon.Name}.svg"));
+            Assert.True(File.Exists(Content.PathOf($"Sprites/{row.Icon.Name}.svg")));
             Assert.Distinct(row.UpgradePrice.Select(price => price.PriceCurrency));
 
             // The upgrades dialog shows every price whether it is charged or not; the army's dialog shows just one.

@@ -63,7 +63,7 @@ public sealed class QuestTableTests
                 Localization.Current.SelectedIndex = language;
                 banner.SetData(quest.Icon, () => quest.LocalizedTitle, 0, quest.TargetCount);
                 game.Step();
-                Assert.True(Content.Exists($"Sprites/{quest.Icon.Name}.svg"), quest.UniqueID);
+                Assert.True(File.Exists(Content.PathOf($"Sprites/{quest.Icon.Name}.svg")), quest.UniqueID);
                 Assert.False(banner.MainText.Overflows || banner.MainText.FittedFontSize < 44, quest.LocalizedTitle);
             }
     }

@@ -3,11 +3,9 @@ namespace Broodkeeper.Scorpions.States;
 /// <summary>Walks to a point, until it is there or sees an enemy.</summary>
 public class MovementState(Scorpion scorpion) : ScorpionState<Vector3>(scorpion)
 {
-    protected virtual float Speed => Scorpion.Model.Speed;
-
     public override IEnumerator<Wait> Execute()
     {
-        Scorpion.Agent.Speed = Speed;
+        SetSpeed();
         if (!IsInWaiting())
             Scorpion.Agent.Destination = Argument;
         do yield return Wait.Frame;
@@ -15,6 +13,8 @@ public class MovementState(Scorpion scorpion) : ScorpionState<Vector3>(scorpion)
         if (!Scorpion.IsDead)
             ExitState();
     }
+
+    protected virtual void SetSpeed() => Scorpion.Agent.Speed = Scorpion.Model.Speed;
 
     protected virtual bool IsInWaiting() => IsStrolling;
 

@@ -5,9 +5,10 @@ public sealed class RaiderMovementState(ScorpionRaider raider) : MovementState(r
 {
     private const float LoadedPace = 0.5f;
 
-    protected override float Speed => base.Speed * (Raider.Stack.IsFull ? LoadedPace : 1);
-
     private ScorpionRaider Raider { get; } = raider;
+
+    protected override void SetSpeed() =>
+        Raider.Agent.Speed = Raider.Model.Speed * (Raider.Stack.IsFull ? LoadedPace : 1);
 
     protected override bool IsInWaiting() => Raider.RaiderParams.WithCocoon && base.IsInWaiting();
 

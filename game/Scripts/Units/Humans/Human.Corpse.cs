@@ -4,6 +4,9 @@ public abstract partial class Human
 {
     private const float SecondsUntilWrappable = 1;
     private const float CorpseSeconds = 60;
+    private const float SinkDelay = 1;
+    private const float SinkSeconds = 1;
+    private const float LiedownClipSeconds = 1;
     private const float SunkHeight = -1.5f;
     private const float LayDownSeconds = 0.1f;
 
@@ -78,9 +81,11 @@ public abstract partial class Human
     private void BecomeCorpse()
     {
         IsCorpse = true;
-        After(Wait.Seconds(SecondsUntilWrappable), () => _isWrappingAllowed = true);
+        After(Wait.Seconds(SecondsUntilWrappable), AllowCocoon);
         Registry.RemoveHuman(this);
     }
+
+    private void AllowCocoon() => _isWrappingAllowed = true;
 
     private void ResetCorpse()
     {
@@ -98,18 +103,25 @@ public abstract partial class Human
             return;
         (IsCorpse, _isWrappingAllowed) = (false, false);
         Registry.WithdrawDeadHuman(this);
-        Node.TweenY(SunkHeight, 1).Delay(1).OnComplete(ReturnToPool);
+        Node.TweenY(SunkHeight, SinkSeconds).Delay(SinkDelay).OnComplete(ReturnToPool);
     }
 
     private void LieDown(Vector3 cocoonPoint)
     {
-        _isLaidDown = true;
         Animator.SetTrigger(AnimatorParameters.Liedown);
-        After(Wait.Seconds(1), () => Animator.Enabled = false);
+        After(Wait.Seconds(LiedownClipSeconds), DisableAnimator);
         Cocoon.Node.SetActive(true);
+        FixTransformForCocoon();
+        Node.TweenPosition(cocoonPoint, LayDownSeconds);
+    }
+
+    private void DisableAnimator() => Animator.Enabled = false;
+
+    private void FixTransformForCocoon()
+    {
+        _isLaidDown = true;
         Body.TweenLocalPosition(LyingPosition, LayDownSeconds);
         Body.TweenLocalRotation(LyingRotation, LayDownSeconds).OnComplete(() => _isTurned = true);
-        Node.TweenPosition(cocoonPoint, LayDownSeconds);
     }
 
     private void CreateCocoon(Stack stack, float creationTime)

@@ -77,7 +77,7 @@ public abstract class Unit(HumanParts parts) : Walker(parts.Walker)
         {
             _attackCooldown = Fight.AttackDelay;
             Animator.SetTrigger(AnimatorParameters.Attack);
-            Node.Rotation = Quaternion.LookRotation((Target.Node.Position - Node.Position).Flat);
+            LookAtTarget(Target.Node);
             StartRoutine(AttackRoutine());
         }
     }
@@ -94,4 +94,6 @@ public abstract class Unit(HumanParts parts) : Walker(parts.Walker)
         if (sound is { } kind)
             PlaySound(kind);
     }
+
+    private void LookAtTarget(Node target) => Node.LookAt(target.Position with { Y = Node.Position.Y });
 }

@@ -9,7 +9,9 @@ public sealed class NotifiedCamp(CampParts parts) : Camp(parts)
 
     protected override void OnCreated() => UIManager.Instance.NotifiesContainer.AddChild(Icon.Node);
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => UpdateIcon();
+
+    private void UpdateIcon()
     {
         var ui = UIManager.Instance;
         var point = ui.WorldToCanvasPosition(Node.Position);
