@@ -18,6 +18,9 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
     // A press and its release between two polls would be lost, so events are polled between any two pieces of work.
     public void Run()
     {
+        // The loading screen is up before the long steps that build the game behind it.
+        host.Step();
+        Show();
         var due = _clock.Elapsed;
         while (!window.IsCloseRequested && !signals.IsRaised)
         {
@@ -27,17 +30,22 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
                 due += Frame;
                 _events.Poll();
             }
-            if (host.Scenes.Failure is { } failure)
-                ExceptionDispatchInfo.Throw(failure);
             // The stalls of loading are made up for in full, so that the loading screen keeps its time.
             if (host.IsInBackground || (GlobalManager.HasLoaded && due < _clock.Elapsed - Frame * MaxCatchUpSteps))
                 due = _clock.Elapsed;
 
-            if (!Raylib.IsWindowMinimized())
-                window.Draw();
+            Show();
             var redrawAt = _clock.Elapsed + BackgroundRedraw;
             for (_events.Poll(); _clock.Elapsed < (host.IsInBackground ? redrawAt : due); _events.Poll())
                 Thread.Sleep(host.IsInBackground ? 10 : 1);
         }
+    }
+
+    private void Show()
+    {
+        if (host.Scenes.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+        if (!Raylib.IsWindowMinimized())
+            window.Draw();
     }
 }

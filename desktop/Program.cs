@@ -81,27 +81,14 @@ internal static class Program
         {
             using var signals = new QuitSignals();
             using var data = new DataFolder(options.GetRequiredValue(DataDirectory));
+            Display.Require();
+
+            // Each takes about half a second. The wait is safe: no frame is pumped yet that the start could need.
+            var starting = Task.Factory.StartNew(() => Start(options, data), TaskCreationOptions.LongRunning);
             using var window = new GameWindow(options.GetValue(Size));
-            using var host = new Host(
-                new HostOptions
-                {
-                    DataDirectory = data.Path,
-                    Clock = TimeProvider.System,
-                    Seed = (int)TimeProvider.System.GetTimestamp(),
-                    IsDeveloper = options.GetValue(Developer),
-                    Log = data.Log,
-                }
-            );
+            using var host = starting.GetAwaiter().GetResult();
             Log.Info($"{Game.Title} {Game.Version} on {window.RendererName}");
             using var speaker = new Speaker(host);
-            var isReachable = !options.GetValue(Unreachable);
-            Game.Start(
-                host,
-                new() { LiveOpsHost = options.GetValue(LiveOps), IsInternetReachable = () => isReachable },
-                CloudPanelBuilder.Build
-            );
-            if (host.Options.IsDeveloper && ParseInitializationData.FromEnvironment() is { } cloud)
-                CloudConnector.Start(cloud);
             try
             {
                 new MainLoop(host, window, signals).Run();
@@ -116,6 +103,29 @@ internal static class Program
         {
             return Fail(exception.Message, CannotRun);
         }
+    }
+
+    private static Host Start(ParseResult options, DataFolder data)
+    {
+        var host = new Host(
+            new HostOptions
+            {
+                DataDirectory = data.Path,
+                Clock = TimeProvider.System,
+                Seed = (int)TimeProvider.System.GetTimestamp(),
+                IsDeveloper = options.GetValue(Developer),
+                Log = data.Log,
+            }
+        );
+        var isReachable = !options.GetValue(Unreachable);
+        Game.Start(
+            host,
+            new() { LiveOpsHost = options.GetValue(LiveOps), IsInternetReachable = () => isReachable },
+            CloudPanelBuilder.Build
+        );
+        if (host.Options.IsDeveloper && ParseInitializationData.FromEnvironment() is { } cloud)
+            CloudConnector.Start(cloud);
+        return host;
     }
 
     private static int Fail(string message, int exitCode)

@@ -8,12 +8,12 @@ namespace Broodkeeper.Desktop;
 /// <summary>The drawings in the content's Sprites folder, each parsed once.</summary>
 internal static class SvgLibrary
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Drawings = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
     private static readonly Lock Parser = new();
 
     /// <exception cref="ContentException">The file is missing or broken.</exception>
     public static SKPicture Get(string name) =>
-        Drawings.GetOrAdd(name, static name => new Lazy<SKSvg>(() => Parse(FileOf(name)))).Value.Picture
+        Drawings.GetOrAdd(name, static name => new Lazy<SKPicture?>(() => Parse(FileOf(name)))).Value
             is { CullRect.IsEmpty: false } picture
             ? picture
             : throw new ContentException(FileOf(name), "it draws nothing");
@@ -29,14 +29,12 @@ internal static class SvgLibrary
 
     private static string FileOf(string name) => $"Sprites/{name}.svg";
 
-    private static SKSvg Parse(string file)
+    private static SKPicture? Parse(string file)
     {
         try
         {
-            var svg = new SKSvg();
             lock (Parser)
-                svg.FromSvg(Content.ReadText(file));
-            return svg;
+                return new SKSvg().FromSvg(Content.ReadText(file));
         }
         catch (Exception exception) when (exception is XmlException or FormatException or ArgumentException)
         {

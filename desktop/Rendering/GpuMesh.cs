@@ -28,6 +28,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             indices[i] = (ushort)(welded?[corner] ?? 0);
         }
 
+        mesh.Forget();
+
         Rlgl.EnableVertexArray(_array);
         fixed (Corner* data = corners)
             _vertexBuffer = Rlgl.LoadVertexBuffer(data, count * sizeof(Corner), false);
@@ -39,7 +41,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 _indexBuffer = Rlgl.LoadVertexBufferElement(data, _cornerCount * sizeof(ushort), false);
     }
 
-    /// <summary>The number of the last picture that it appeared in.</summary>
+    /// <summary>The last frame that it appeared in.</summary>
     public long LastUse { get; set; }
 
     /// <summary>Draws a run of the instances in a buffer.</summary>

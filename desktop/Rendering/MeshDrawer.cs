@@ -3,19 +3,19 @@ namespace Broodkeeper.Desktop;
 /// <summary>Draws the batches of a draw list, and keeps on the graphics card the meshes that are in use.</summary>
 internal sealed class MeshDrawer
 {
-    // In pictures drawn: about a minute.
-    private const int IdleLifetime = 3600;
+    // In the host's frames: half a minute.
+    private const int IdleLifetime = 1800;
     private const int TrianglesPerRound = 6000;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
     private readonly List<(MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count)> _calls = [];
-    private long _pictures;
+    private long _sweptAt;
     private int _trianglesSent;
 
     public void Load(DrawList list)
     {
-        if (++_pictures % IdleLifetime == 0)
+        if (Math.Abs(Time.Frame - _sweptAt) > IdleLifetime)
             DropIdleMeshes();
         _trianglesSent = 0;
         _calls.Clear();
@@ -24,7 +24,7 @@ internal sealed class MeshDrawer
         {
             if (!_meshes.TryGetValue(batch.Style.Mesh, out var mesh))
                 _meshes[batch.Style.Mesh] = mesh = new GpuMesh(batch.Style.Mesh);
-            mesh.LastUse = _pictures;
+            mesh.LastUse = Time.Frame;
             _calls.Add((batch.Style, mesh, _instances.Items.Count, batch.Instances.Length));
             _instances.Items.AddRange(batch.Instances);
         }
@@ -66,7 +66,8 @@ internal sealed class MeshDrawer
     private void DropIdleMeshes()
     {
         foreach (var (mesh, onCard) in _meshes)
-            if (_pictures - onCard.LastUse > IdleLifetime && _meshes.Remove(mesh))
+            if (onCard.LastUse <= _sweptAt && _meshes.Remove(mesh))
                 onCard.Dispose();
+        _sweptAt = Time.Frame;
     }
 }

@@ -11,7 +11,6 @@ public sealed class SdkRuntime
 
     private readonly Host _host = Host.Current;
     private readonly CancellationTokenSource _exit = new();
-    private readonly int _mainThreadId = Environment.CurrentManagedThreadId;
     private readonly long _startTimestamp = Host.Current.Clock.GetTimestamp();
 
     private SdkRuntime(SdkSettings settings)
@@ -67,7 +66,7 @@ public sealed class SdkRuntime
     /// <summary>Runs the work at once on the main thread, and posts it there from any other.</summary>
     internal void RunOnMainThread(Action work)
     {
-        if (SynchronizationContext.Current == MainThread || Environment.CurrentManagedThreadId == _mainThreadId)
+        if (SynchronizationContext.Current == MainThread)
             work();
         else
             MainThread.Post(_ => work(), null);

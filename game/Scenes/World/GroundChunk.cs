@@ -10,13 +10,13 @@ public sealed class GroundChunk : Renderer
     private const float CoatThickness = 0.003f;
 
     private readonly Chunk _chunk;
-    private Mesh? _mesh;
+    private readonly Mesh _mesh;
 
-    public GroundChunk(Chunk chunk) => (_chunk, Shadow) = (chunk, Shadow.None);
+    public GroundChunk(Chunk chunk) => (_chunk, _mesh, Shadow) = (chunk, new Mesh(Model), Shadow.None);
 
     public override (Vector3 Center, float Radius) Bounds => (_chunk.Center.OnGround, Chunk.Side * 0.75f);
 
-    public override void Draw(DrawList list) => list.Add(_mesh ??= Model(), Matrix4x4.Identity, Color.White);
+    public override void Draw(DrawList list) => list.Add(_mesh, Matrix4x4.Identity, Color.White);
 
     private static void Paint(MeshBuilder builder, ReadOnlySpan<Corner> triangle, float shade)
     {
@@ -85,9 +85,8 @@ public sealed class GroundChunk : Renderer
         return rng.Chance(0.22f + 0.3f * Noise.Smooth(point, 3, layer: 10)) ? rng.Pick(theme.Cover) : null;
     }
 
-    private Mesh Model()
+    private void Model(MeshBuilder builder)
     {
-        var builder = new MeshBuilder();
         const int across = Cells + 1;
         var corners = new Corner[across * across];
         for (var i = 0; i < corners.Length; i++)
@@ -112,7 +111,6 @@ public sealed class GroundChunk : Renderer
                     new(0, NestLayout.ViewYaw + rng.Range(-30f, 30f), 0),
                     rng.Range(0.8f, 1.3f)
                 );
-        return builder.Build();
     }
 
     private sealed record Corner(Vector3 Point, GroundPaint[] Coats);
