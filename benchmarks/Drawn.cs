@@ -17,7 +17,6 @@ internal static class Drawn
         using var window = new GameWindow(VirtualDisplay.Size);
         using var game = new LateGame(hasArmy);
         var fight = game.WarmUp(stage());
-if (Environment.GetEnvironmentVariable("X") is not null) { U.Cost("warm", 90, Frame); U.Cost("frame", 90, Frame); if (U.On("dump")) U.Dump(); if (Environment.GetEnvironmentVariable("SHOT") is {} shot) window.Screenshot(shot); U.Cost("empty", 100, window.DrawEmpty); return new(""); } //TMP
         for (var i = 0; i < WarmUpFrames; i++)
             Frame();
 

@@ -37,8 +37,6 @@ internal static class Footprint
 
         void Sample()
         {
-if (Time.Frame % 18000 == 0) { T.M($"{run.Seconds/60:0} commit {GC.GetGCMemoryInfo().TotalCommittedBytes>>20} g2 {GC.CollectionCount(2)} g0 {GC.CollectionCount(0)} pause {GC.GetTotalPauseDuration().TotalMilliseconds:0}"); Process.Start("sh", $"/tmp/sp/maps {Environment.ProcessId}").WaitForExit(); } //TMP
-if (Time.Frame % 120 != 0) return; //TMP
             if (Time.Frame % FramesPerPicture != 0)
                 return;
             window.Draw();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Broodkeeper.Engine.UI;
 using SkiaSharp;
 
@@ -7,15 +6,16 @@ namespace Broodkeeper.Desktop;
 /// <summary>The one texture that holds every picture in use, in shelves. When it is full it starts afresh.</summary>
 internal sealed class Atlas
 {
+    private const int UsualSide = 2048;
     private const int LargestSide = 4096;
 
-    // Filling up again this soon means that what is on screen does not fit.
-    private static readonly TimeSpan Thrashing = TimeSpan.FromSeconds(2);
+    // Filling up again within this many frames means that what is on screen does not fit.
+    private const int Thrashing = 10;
 
     private readonly QuadBatch _quads;
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private long _clearedAt;
-    private int _side = 2048;
+    private long _clearedAt = -Thrashing;
+    private int _side = UsualSide;
 
     public Atlas(QuadBatch quads) => (_quads, quads.Texture) = (quads, Gl.CreateTexture(_side, _side));
 
@@ -63,13 +63,13 @@ internal sealed class Atlas
     private void Clear()
     {
         _quads.Flush();
-        if (Stopwatch.GetElapsedTime(_clearedAt) < Thrashing && _side < LargestSide)
+        var side = Math.Abs(Time.Frame - _clearedAt) < Thrashing ? LargestSide : UsualSide;
+        if (side != _side)
         {
             Rlgl.UnloadTexture(_quads.Texture);
-            _side *= 2;
-            _quads.Texture = Gl.CreateTexture(_side, _side);
+            (_side, _quads.Texture) = (side, Gl.CreateTexture(side, side));
         }
-        _clearedAt = Stopwatch.GetTimestamp();
+        _clearedAt = Time.Frame;
         _shelves.Clear();
         Cleared?.Invoke();
     }
