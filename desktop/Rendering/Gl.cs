@@ -10,7 +10,6 @@ internal static class Gl
     private const int Zero = 0;
     private const int One = 1;
     private const int OneMinusSourceAlpha = 0x0303;
-    private const int DestinationColor = 0x0306;
     private const int Sum = 0x8006;
     private const int Greatest = 0x8008;
 
@@ -19,10 +18,10 @@ internal static class Gl
     {
         if (blend == Blend.Opaque)
             Rlgl.DisableColorBlend();
-        else if (blend == Blend.Alpha)
-            UseFactors(One, OneMinusSourceAlpha, One, Sum);
+        else if (blend == Blend.Additive)
+            UseFactors(One, One, Zero, Sum);
         else
-            UseFactors(blend == Blend.Light ? DestinationColor : One, One, Zero, Sum);
+            UseFactors(One, OneMinusSourceAlpha, One, Sum);
     }
 
     public static void KeepGreatest() => UseFactors(One, One, One, Greatest);

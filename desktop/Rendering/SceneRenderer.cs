@@ -6,7 +6,7 @@ internal sealed class SceneRenderer(Quality quality)
     private readonly MeshDrawer _meshes = new();
     private readonly ShadowMap _shadows = new(quality.ShadowMapWidth, quality.ShadowMapHeight);
     private readonly Shader _solid = new("mesh", "solid", quality.FineShadows ? "SOFT_SHADOWS" : null);
-    private readonly Shader _blended = new("mesh", "blended");
+    private readonly Shader _blended = new("mesh", "blended", "BLENDED");
 
     /// <summary>Takes up a list and casts its shadows; the caller binds its own target afterwards.</summary>
     public void Prepare(DrawList list, Lighting lighting, Matrix4x4 viewProjection, Camera? shadowsFor = null)

@@ -6,7 +6,7 @@ public enum Blend
     /// <summary>Hides it; turns into <see cref="Alpha"/> while its colour is see-through.</summary>
     Opaque,
 
-    /// <summary>Brightens it in proportion, as a lamp would.</summary>
+    /// <summary>Washes it with a colour, as a lamp would, and lies under sprites and texts.</summary>
     Light,
     Alpha,
     Additive,

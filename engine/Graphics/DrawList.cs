@@ -13,6 +13,7 @@ public sealed class DrawList
     private readonly List<FlatRenderer> _flats = [];
     private Frustum? _frustum;
     private bool _castsShadow;
+    private bool _isInked;
 
     public bool HasFineShadows { get; init; }
 
@@ -42,6 +43,8 @@ public sealed class DrawList
         var batch = CollectionsMarshal.GetValueRefOrAddDefault(_known, kind, out _) ??= new MeshBatch(kind);
         if (batch.Instances.IsEmpty)
             _batches.Add(batch);
+        if (blend == Blend.Opaque && _isInked)
+            tint = tint with { A = 0 };
         var columns = Matrix4x4.Transpose(matrix);
         batch.Add(new(columns.X, columns.Y, columns.Z, tint, material.Emission with { A = material.Glow }));
     }
@@ -72,6 +75,7 @@ public sealed class DrawList
         foreach (var renderer in renderers)
         {
             _castsShadow = Casts(renderer.Shadow);
+            _isInked = renderer.IsInked && !IsPortrait;
             renderer.Draw(this);
         }
     }

@@ -17,6 +17,9 @@ public sealed class MeshBatch(MeshBatch.Kind kind)
     /// <summary>What instances must have in common to be drawn together.</summary>
     public readonly record struct Kind(Mesh Mesh, Blend Blend, bool Unlit, bool CastsShadow, bool IsMirrored);
 
-    /// <summary>The columns of a world matrix, a tint, and the emission with the glow in its last place.</summary>
+    /// <summary>
+    /// The columns of a world matrix, a tint, and the emission with the glow in its last place. An opaque instance has
+    /// no use for its tint's alpha, so there 0 asks for ink.
+    /// </summary>
     public readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color Tint, Color EmissionAndGlow);
 }

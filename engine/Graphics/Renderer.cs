@@ -8,6 +8,9 @@ public abstract class Renderer : Behaviour
 
     public Shadow Shadow { get; set; } = Shadow.Fine;
 
+    /// <summary>Draws a line of ink round its opaque meshes, which sets what takes part in the game apart from scenery.</summary>
+    public bool IsInked { get; set; }
+
     /// <summary>How far from its node it may draw, in the node's own units.</summary>
     public float Radius { get; set; } = 1;
 

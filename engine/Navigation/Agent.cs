@@ -35,6 +35,9 @@ public sealed class Agent : Behaviour
     /// <summary>The agent has arrived, and drops its path, this near to its destination.</summary>
     public float StoppingDistance { get; init; } = 0.2f;
 
+    /// <summary>Whether the crowd's push also takes it out of a <see cref="Berth"/>.</summary>
+    public bool GivesWay { get; set; }
+
     public bool HasPath => _request is not null;
 
     /// <summary>
@@ -97,7 +100,7 @@ public sealed class Agent : Behaviour
         CatchUp();
         var isWalking = HasPath && Speed > 0;
         var step = isWalking ? Stride(seconds) : _velocity = Vector2.Zero;
-        var jostle = Ground.Crowd.Pressure(_member) * (isWalking ? Speed * JostleShare : IdleJostleSpeed);
+        var jostle = Ground.Crowd.Pressure(_member, GivesWay) * (isWalking ? Speed * JostleShare : IdleJostleSpeed);
         step += jostle * seconds;
         if (step != Vector2.Zero)
             MoveTo(Reachable(_place.Position + step));

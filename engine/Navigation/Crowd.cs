@@ -6,6 +6,8 @@ internal sealed class Crowd
     private readonly Bins<Member> _bins = new(2.5f);
     private float _largestRadius;
 
+    public Member? Berth { get; set; }
+
     public void Add(Member member, Vector2 position, float radius)
     {
         (member.Position, member.Radius) = (position, radius);
@@ -22,21 +24,25 @@ internal sealed class Crowd
     }
 
     /// <summary>Away from overlapping neighbours, with a length of 0 to 1 that grows with the overlap.</summary>
-    public Vector2 Pressure(Member member)
+    public Vector2 Pressure(Member member, bool givesWay)
     {
         const float Stiffness = 2.5f;
-        var push = Vector2.Zero;
+        var push = givesWay && Berth is not null ? Push(member, Berth) : Vector2.Zero;
         foreach (var other in _bins.Near(member.Position, member.Radius + _largestRadius))
-        {
-            var away = member.Position - other.Position;
-            var reach = member.Radius + other.Radius;
-            if (away.LengthSquared() >= reach * reach || other == member)
-                continue;
-            var distance = away.Length();
-            // A restored army appears on one spot, where no direction is away.
-            push += distance > Maths.Epsilon ? away * (1 / distance - 1 / reach) : Rng.Game.OnCircle();
-        }
+            if (other != member)
+                push += Push(member, other);
         return (push * Stiffness).Limited(1);
+    }
+
+    private static Vector2 Push(Member member, Member other)
+    {
+        var away = member.Position - other.Position;
+        var reach = member.Radius + other.Radius;
+        if (away.LengthSquared() >= reach * reach)
+            return Vector2.Zero;
+        var distance = away.Length();
+        // A restored army appears on one spot, where no direction is away.
+        return distance > Maths.Epsilon ? away * (1 / distance - 1 / reach) : Rng.Game.OnCircle();
     }
 
     public sealed class Member

@@ -3,9 +3,9 @@ namespace Broodkeeper.Art;
 /// <summary>The colours of the world. Colour tells the side: violet brood, warm humans, rust scorpions.</summary>
 public static class Palette
 {
-    public static readonly Color Violet = Color.Hex(0x7038b8);
-    public static readonly Color DeepViolet = Color.Hex(0x42217a);
-    public static readonly Color Lilac = Color.Hex(0xb184ee);
+    public static readonly Color Violet = Color.Hex(0x50379a);
+    public static readonly Color DeepViolet = Color.Hex(0x30225f);
+    public static readonly Color Lilac = Color.Hex(0x8c7ad0);
     public static readonly Color Charcoal = Color.Hex(0x2f2940);
     public static readonly Color Acid = Color.Hex(0xa6ff3a);
     public static readonly Color Silk = Color.Hex(0xf4f0fb);

@@ -38,7 +38,13 @@ void main() {
     vec3 albedo = paint.rgb * 2.0 * tint.rgb;
     vec3 ambient = mix(bounce, sky, normal.y * 0.5 + 0.5);
     vec3 color = albedo * (ambient * lit + glow * mix(1.15, 1.0, unlit)) + rim * edge * lit + emissionAndGlow.rgb;
-    shade = vec4(mix(haze, color, clarity), paint.a * tint.a);
+#ifdef BLENDED
+    float alpha = paint.a * tint.a;
+#else
+    // The last pass inks where this value dips: it is 1 for scenery, and falls with the height of all else.
+    float alpha = mix(0.5 - world.y * 0.06, 1.0, tint.a);
+#endif
+    shade = vec4(mix(haze, color, clarity), alpha);
     sunlight = albedo * sun * clamp(dot(normal, toSun) * 1.05 + 0.08, 0.0, 1.0) * lit * clarity;
 
     // The ground is never a caster, so it needs no allowance against shadowing itself.

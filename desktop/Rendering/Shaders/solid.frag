@@ -20,5 +20,5 @@ void main() {
     float hardness = shadowPoint.z > 0.004 ? 14.0 : 160.0;
     // Filtering scales the height by the coverage, so the pixel's own height is scaled to match.
     float shadow = clamp((caster.g - shadowPoint.z * caster.r) * hardness, 0.0, caster.r);
-    pixel = vec4(shade.rgb + sunlight * (1.0 - shadow), 1.0);
+    pixel = vec4(shade.rgb + sunlight * (1.0 - shadow), shade.a);
 }

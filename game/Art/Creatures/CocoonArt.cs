@@ -1,46 +1,56 @@
 namespace Broodkeeper.Art;
 
-/// <summary>A body wound in silk: 2.2 long on y and 1 thick, centred on its origin, with the head at the top.</summary>
+/// <summary>A body wound in silk: 2.2 long on y and 1 thick, centred on its origin, with the head peeping out at the top.</summary>
 public static class CocoonArt
 {
     private const int Sides = 6;
     internal static readonly Color Silk = Color.White;
-    internal static readonly Color Thread = Color.Hex(0xc9b8e8);
+    internal static readonly Color Thread = Color.Hex(0xb9b4d6);
+    private static readonly Color Skin = Color.Hex(0xffc79a);
+    private static readonly Color Hair = Color.Hex(0xa85a26);
+    private static readonly Color Boot = Color.Hex(0x8a5230);
 
-    /// <summary>The girth from the feet to the crown: ankles, hips, shoulders, neck and head.</summary>
+    /// <summary>The girth from the feet up: ankles, knees, hips, shoulders and neck.</summary>
     private static readonly (float Radius, float Y)[] Outline =
     [
-        (0, -1.12f),
-        (0.34f, -0.98f),
-        (0.41f, -0.62f),
-        (0.53f, -0.26f),
-        (0.57f, 0.2f),
-        (0.39f, 0.54f),
-        (0.42f, 0.9f),
-        (0, 1.12f),
+        (0, -1),
+        (0.3f, -0.9f),
+        (0.44f, -0.55f),
+        (0.54f, -0.2f),
+        (0.55f, 0.2f),
+        (0.3f, 0.56f),
     ];
 
     /// <summary>The legs, the trunk and the head, for a cocoon that wriggles.</summary>
     public static IReadOnlyList<Mesh> Segments { get; } =
     [
-        new(b => Wind(b, [.. Outline[..4], (0, -0.05f)])),
-        new(b => Wind(b, [(0, -0.5f), .. Outline[3..6], (0, 0.7f)])),
-        new(b => Wind(b, [(0, 0.35f), .. Outline[5..]])),
+        new(b => Wind(Boots(b), [.. Outline[..4], (0, -0.05f)])),
+        new(b => Wind(b, [(0, -0.5f), .. Outline[3..]])),
+        new(b => Head(b)),
     ];
 
-    public static Mesh Mesh { get; } = new(b => Wind(b, Outline));
+    public static Mesh Mesh { get; } = new(b => Wind(Boots(Head(b)), Outline));
 
     public static Node Create(Node parent)
     {
         var node = parent.AddChild("Cocoon");
-        node.Add(new MeshRenderer(Mesh));
+        node.Add(new MeshRenderer(Mesh) { IsInked = true });
         return node;
     }
+
+    private static MeshBuilder Head(MeshBuilder b) =>
+        b.Paint(Skin, 0.45f)
+            .Lathe(default, [(0.16f, 0.46f), (0.46f, 0.72f), (0.44f, 0.98f)], 5, capped: false)
+            .Paint(Hair, 0.3f)
+            .Lathe(default, [(0.48f, 0.96f), (0, 1.26f)], 5, capped: false);
+
+    private static MeshBuilder Boots(MeshBuilder b) =>
+        b.Paint(Boot, 0.3f).Mirrored(m => m.Limb(new(0.08f, -0.7f, 0), new(0.2f, -1.22f, 0.08f), 0, 0.2f, 3));
 
     /// <summary>Each turn is shaded where it slips under the next, and slants against its neighbours.</summary>
     private static void Wind(MeshBuilder b, (float Radius, float Y)[] rings)
     {
-        b.Paint(Silk, 0.35f);
+        b.Paint(Silk, 0.25f);
         for (var ring = 0; ring < rings.Length - 1; ring++)
         for (var side = 0; side < Sides; side++)
         {

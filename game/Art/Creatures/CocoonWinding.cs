@@ -35,7 +35,7 @@ public sealed class CocoonWinding : Renderer
             )
     );
 
-    public CocoonWinding() => Radius = Length;
+    public CocoonWinding() => (Radius, IsInked) = (Length, true);
 
     public override void Draw(DrawList list)
     {

@@ -11,6 +11,8 @@ public abstract class CreatureRig : Renderer
     private Vector3 _position;
     private Vector3 _forward;
 
+    protected CreatureRig() => IsInked = true;
+
     public required Animator Animator { get; init; }
 
     /// <summary>This creature's own: flash its emission or tint its colour.</summary>

@@ -168,7 +168,7 @@ public static partial class Effects
                 Count = 2,
                 Life = 0.4f,
                 Size = (1.8f * radius, 2.1f * radius),
-                Color = Tint(0xff3c0a, 0.7f),
+                Color = Tint(0xff8a30, 0.36f),
             }
         );
 

@@ -4,8 +4,8 @@ namespace Broodkeeper.Art;
 internal static class NestMotifs
 {
     public static readonly Color Night = Color.Hex(0x1d1230);
-    public static readonly Color Plum = Color.Hex(0x33204f);
-    public static readonly Color Orchid = Color.Hex(0x9a55e6);
+    public static readonly Color Plum = Color.Hex(0x271c44);
+    public static readonly Color Orchid = Color.Hex(0x6647b0);
     public static readonly Color Flesh = Color.Hex(0xe2569a);
     public static readonly Color Thread = Color.Hex(0xcbbbea);
 

@@ -60,7 +60,7 @@ public sealed class OvipositorSkin : Renderer
                     head.AddChild("Hint", side * 1.5f + Vector3.Up * 0.6f)
                 )
             );
-        return body.Add(new OvipositorSkin(bones, head, [.. lips]) { Shadow = Shadow.Always });
+        return body.Add(new OvipositorSkin(bones, head, [.. lips]) { Shadow = Shadow.Always, IsInked = true });
     }
 
     public override void Draw(DrawList list)

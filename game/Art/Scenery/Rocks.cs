@@ -5,9 +5,18 @@ public static class Rocks
 {
     public static Mesh Pebble(uint color) =>
         new(b =>
-            b.Paint(Color.Hex(color) * 0.85f, Color.Hex(color))
-                .Lathe(default, [(0.3f, 0), (0.17f, 0.17f)], 5, capped: false)
-                .Disc(new(0, 0.17f, 0), 0.17f, 5, new(0, 36, 0))
+            b.Paint(Color.Hex(color) * 0.88f, Color.Hex(color))
+                .Blob(default, new Vector3(0.3f, 0.2f, 0.22f), 5, 2, new(0, 0, 10), lumpiness: 0.2f)
+        );
+
+    /// <summary>A few worn plates of bare rock or dried mud, level with the ground.</summary>
+    public static Mesh Plates(uint color) =>
+        new(b =>
+            b.Paint(Color.Hex(color))
+                .Disc(new(0, 0.01f, 0), 0.62f, 5)
+                .Paint(Color.Hex(color) * 0.95f)
+                .Disc(new(0.82f, 0.012f, 0.45f), 0.4f, 4, new(0, 20, 0))
+                .Disc(new(-0.2f, 0.012f, -0.88f), 0.34f, 5)
         );
 
     public static Mesh Boulder(uint foot, uint top) =>
@@ -25,12 +34,13 @@ public static class Rocks
             var band = 4.7f / strata.Length;
             b.Mottle(0.05f);
             for (var i = 0; i < strata.Length; i++)
-                b.Paint(Color.Hex(strata[i]) * 0.92f, Color.Hex(strata[i]))
+                b.Paint(Color.Hex(strata[i]) * (i == 0 ? 0.6f : 0.9f), Color.Hex(strata[i]))
                     .Lathe(default, [(Radius(i), band * i), (Radius(i + 1), band * (i + 1))], sides, capped: false);
             var rim = Radius(strata.Length);
-            b.Mottle(0.015f)
-                .Paint(Color.Hex(cap))
-                .Lathe(default, [(rim, 4.7f), (rim - 0.35f, 5), (0, 5.05f)], sides, capped: false);
+            b.Paint(Color.Hex(strata[^1]) * 1.08f)
+                .Lathe(default, [(rim, 4.7f), (rim - 0.3f, 4.9f)], sides, capped: false)
+                .Paint(Color.Hex(cap) * 0.86f, Color.Hex(cap) * 1.08f)
+                .Lathe(default, [(rim - 0.3f, 4.9f), (0, 5.3f)], sides, capped: false);
 
             float Radius(int level) => 2.9f - 0.5f * level / strata.Length - level % 2 * 0.1f;
         });

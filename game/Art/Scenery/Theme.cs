@@ -30,6 +30,9 @@ public sealed record Theme
     /// <summary>Tall things beyond the edge, each about 5 high.</summary>
     public Mesh[] Wall { get; init; } = [];
 
+    /// <summary>What grows on top of a rocky wall.</summary>
+    public Mesh[] Crest { get; init; } = [];
+
     /// <summary>The wall is rock, which rises in terraces and may be cut down to any height.</summary>
-    public bool IsRocky { get; init; }
+    public bool IsRocky => Crest.Length > 0;
 }

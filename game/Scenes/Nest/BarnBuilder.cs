@@ -27,9 +27,10 @@ internal static class BarnBuilder
             {
                 Blood = Effects.Blood(place).Node,
                 Model = Solid(CocoonArt.Mesh),
-                Joints = Standing().Add(new JointedBody(CocoonArt.Segments) { Shadow = Shadow.Always }),
+                Joints = Standing().Add(new JointedBody(CocoonArt.Segments) { Shadow = Shadow.Always, IsInked = true }),
                 Skeleton = Solid(BarnArt.Skeleton),
-                SkeletonJoints = Standing().Add(new JointedBody(BarnArt.SkeletonSegments) { Shadow = Shadow.Always }),
+                SkeletonJoints = Standing()
+                    .Add(new JointedBody(BarnArt.SkeletonSegments) { Shadow = Shadow.Always, IsInked = true }),
                 TremblingTime = Rng.Cosmetic.Range(1.5f, 3.5f),
                 MinTremblingForce = 16,
                 MaxTremblingForce = 34,

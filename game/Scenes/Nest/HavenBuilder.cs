@@ -41,7 +41,7 @@ internal static class HavenBuilder
         haven.Model("Cradle", HavenArt.Cradle);
         haven.AddChild("Lining", Vector3.Up * 0.1f).Decal(Icons.Egg, 1.25f).Alpha = 0.7f;
         var node = haven.AddChild("Egg", Vector3.Up * 0.15f);
-        node.Add(new GroundLight(3.2f, Palette.Lilac.WithAlpha(0.45f)));
+        node.Add(new GroundLight(3.2f, Palette.Acid.WithAlpha(0.3f)));
         var (whole, hatched) = (node.Model("Whole", null), node.Model("Hatched", null));
         var egg = new Egg
         {

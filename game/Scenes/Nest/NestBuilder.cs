@@ -65,7 +65,7 @@ public static class NestBuilder
         var site = nest.Site("Generator", NestLayout.Generator);
         site.Model("Plinth", GeneratorArt.Plinth);
         site.Add(new Obstacle(NestLayout.GeneratorRadius));
-        site.Add(new GroundLight(4, Palette.Mutagen.WithAlpha(0.45f)));
+        site.Add(new GroundLight(4, Palette.Mutagen.WithAlpha(0.35f)));
         var drop = site.Model("Drop", GeneratorArt.Drop);
         drop.Node.LocalPosition = Vector3.Up * 1.1f;
         drop.Node.TweenLocalY(1.45f, 1.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, LoopMode.Yoyo);

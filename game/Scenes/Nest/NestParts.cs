@@ -20,8 +20,9 @@ internal static class NestParts
                 new Node(name) { LocalPosition = position, LocalRotation = Quaternion.Euler(ViewPitch, 0, 0) }
             );
 
+        /// <summary>What casts no shadow lies flat on the ground, and is not inked either.</summary>
         public MeshRenderer Model(string name, Mesh? mesh, Shadow shadow = Shadow.Always) =>
-            parent.AddChild(name).Add(new MeshRenderer(mesh) { Shadow = shadow });
+            parent.AddChild(name).Add(new MeshRenderer(mesh) { Shadow = shadow, IsInked = shadow != Shadow.None });
 
         public SpriteRenderer Decal(Sprite sprite, float size) =>
             parent.AddChild("Decal", Vector3.Up * 0.16f).Add(new SpriteRenderer(sprite, new Vector2(size)));

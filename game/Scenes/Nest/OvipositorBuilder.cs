@@ -15,7 +15,7 @@ internal static class OvipositorBuilder
         nest.Site("Ovipositor bud", NestLayout.Ovipositor).Model("Bud", OvipositorArt.Bud);
         var site = nest.Site("Ovipositor", NestLayout.Ovipositor);
         site.Model("Mound", OvipositorArt.Mound);
-        site.Add(new GroundLight(7, NestMotifs.Orchid.WithAlpha(0.5f)));
+        site.Add(new GroundLight(7, NestMotifs.Orchid.WithAlpha(0.25f)));
         site.Add(new Obstacle(NestLayout.OvipositorRadius));
         site.Area(NestLayout.OvipositorTriggerRadius);
         var ovipositor = site.Add(

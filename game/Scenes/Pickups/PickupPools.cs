@@ -19,7 +19,7 @@ public static class PickupPools
                     Attach(
                         new Meat
                         {
-                            Body = Model(PickupArt.Meat),
+                            Body = Model(PickupArt.Meat, 0.68f),
                             RotationSpeed = Spin,
                             VibrationController = assets.Vibration,
                         }
@@ -31,7 +31,7 @@ public static class PickupPools
                     Attach(
                         new Mutagen
                         {
-                            Body = Model(PickupArt.Mutagen),
+                            Body = Model(PickupArt.Mutagen, 0.85f),
                             RotationSpeed = Spin,
                             VibrationController = assets.Vibration,
                         }
@@ -43,7 +43,7 @@ public static class PickupPools
                     Attach(
                         new HealPotionItem
                         {
-                            Body = Model(PickupArt.Potion),
+                            Body = Model(PickupArt.Potion, 0.9f),
                             RotationSpeed = Spin,
                             VibrationController = assets.Vibration,
                         }
@@ -58,7 +58,7 @@ public static class PickupPools
         var skull = Attach(
             new Skull
             {
-                Body = Model(PickupArt.Skull),
+                Body = Model(PickupArt.Skull, 0.6f),
                 RotationSpeed = Spin,
                 VibrationController = assets.Vibration,
             }
@@ -67,10 +67,14 @@ public static class PickupPools
         return skull;
     }
 
-    private static Node Model(Mesh mesh)
+    private static Node Model(Mesh mesh, float size)
     {
-        var body = new Node("Body") { LocalPosition = new Vector3(0, 0.1f, -0.45f), LocalScale = new Vector3(1.1f) };
-        body.Add(new MeshRenderer(mesh) { Shadow = Shadow.Fine });
+        var body = new Node("Body")
+        {
+            LocalPosition = new Vector3(0, 0.1f, -0.4f) * size,
+            LocalScale = new Vector3(size),
+        };
+        body.Add(new MeshRenderer(mesh) { Shadow = Shadow.Fine, IsInked = true });
         return body;
     }
 
@@ -79,7 +83,7 @@ public static class PickupPools
     {
         var node = new Node(typeof(T).Name);
         node.AddChild(new Node("Lean") { LocalRotation = Lean }).AddChild(item.Body);
-        node.Add(new BlobShadow(0.5f));
+        node.Add(new BlobShadow(0.5f * item.Body.LocalScale.X));
         return node.Add(item);
     }
 }

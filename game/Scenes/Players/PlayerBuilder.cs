@@ -8,6 +8,9 @@ public static class PlayerBuilder
 
     public const int CocoonPoints = 12;
 
+    /// <summary>From the middle to the feet: the army keeps out from under them.</summary>
+    private const float LegSpan = 2.6f;
+
     public static readonly GroundCast Ground = new(1 << Layers.Ground);
 
     public static Player Build(GameAssets assets, Node parent, Cameras cameras, Hud hud)
@@ -15,6 +18,7 @@ public static class PlayerBuilder
         var node = parent.AddChild(new Node("Player") { LocalPosition = NestLayout.PlayerStart });
         var creature = Creatures.Player(node);
         cameras.Game.Target = node;
+        node.Add(new Berth(LegSpan));
         node.Add(new AudioListener { Right = Vector3.FromYaw(NestLayout.ViewYaw + 90) });
 
         var body = AddBody(node, assets.PlayerModel.Settings);
@@ -117,15 +121,18 @@ public static class PlayerBuilder
             }
         );
 
-    /// <summary>Stacked like logs, two to a layer, lying across the back and a little askew.</summary>
+    /// <summary>Fanned out behind the abdomen like a peacock's tail, where even a full load hides nothing of the player.</summary>
     private static StackCocoon AddCocoon(Node back, int slot)
     {
-        var (layer, side) = Math.DivRem(slot, 2);
-        var turn = Quaternion.FromYaw(layer % 2 * 16 - 8);
+        const int FirstRow = 7;
+        const float Spread = 31;
+        var (isLower, place) = (slot < FirstRow, slot % FirstRow);
+        var side = (place + 1) / 2 * (place % 2 * 2 - 1);
+        var tilt = Quaternion.Euler(isLower ? 66 : 30, 180 + side * Spread * (isLower ? 0.8f : 1.1f), 0);
         var cocoon = CocoonArt.Create(back);
-        cocoon.LocalPosition = turn * new Vector3(0, 0.35f + layer * 0.78f, (0.5f - side) * 1.02f);
-        cocoon.LocalRotation = turn * Quaternion.Euler(0, 0, 90);
-        cocoon.LocalScale = new Vector3(0.85f);
+        cocoon.LocalPosition = new Vector3(0, -0.95f, -0.25f) + tilt * Vector3.Up * (isLower ? 1.6f : 1.45f);
+        cocoon.LocalRotation = tilt;
+        cocoon.LocalScale = new Vector3(0.62f);
         return cocoon.Add(new StackCocoon());
     }
 }

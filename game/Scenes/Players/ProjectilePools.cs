@@ -10,14 +10,14 @@ public static class ProjectilePools
     private static SpikeProjectile Spike()
     {
         var node = new Node("Spike");
-        node.Add(new MeshRenderer(ProjectileArt.Spike) { Shadow = Shadow.Fine });
+        node.Add(new MeshRenderer(ProjectileArt.Spike) { Shadow = Shadow.Fine, IsInked = true });
         return node.Add(new SpikeProjectile { Speed = 3.5f, Particle = Effects.SpikeHit(node).Node });
     }
 
     private static PoisonProjectile Spit()
     {
         var node = new Node("Spit");
-        node.Add(new MeshRenderer(ProjectileArt.Spit) { Shadow = Shadow.Fine });
+        node.Add(new MeshRenderer(ProjectileArt.Spit) { Shadow = Shadow.Fine, IsInked = true });
         Effects.PoisonTrail(node).Node.SetActive(true);
         return node.Add(new PoisonProjectile { Speed = 3.5f });
     }

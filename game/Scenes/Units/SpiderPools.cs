@@ -3,10 +3,10 @@ namespace Broodkeeper.Scenes;
 /// <summary>The hatchling and the six kinds of army spider.</summary>
 public static class SpiderPools
 {
-    private const float MarkerSpacing = 0.9f;
+    private const float MarkerSpacing = 0.42f;
 
-    private static readonly (Sprite Sprite, float Size) Star = (Icons.Star, 0.75f);
-    private static readonly (Sprite Sprite, float Size) Unranked = (Icons.StarEmpty, 0.4f);
+    private static readonly (Sprite Sprite, float Size) Star = (Icons.Star, 0.54f);
+    private static readonly (Sprite Sprite, float Size) Unranked = (Icons.StarEmpty, 0.32f);
 
     public static Pool[] Create(GameAssets assets)
     {
@@ -55,23 +55,25 @@ public static class SpiderPools
     private static SpiderParts Parts(GameAssets assets, Node node, Creature creature, SpiderModel model)
     {
         var markers =
-            model.Type == SpiderType.Child ? null : node.AddChild("Level", Vector3.Up * (creature.Height + 0.2f));
+            model.Type == SpiderType.Child ? null : node.AddChild("Level", Vector3.Up * (creature.Height + 0.6f));
+        markers?.Add(new Insignia(MarkerSpacing));
         var health = node.Add(
             new SpiderHealth
             {
-                Bar = WalkerBuilder.Bar(node, creature.Height + 0.6f),
+                Bar = WalkerBuilder.Bar(node, creature.Height + 1.5f).Sized(96, 24),
                 MaxHealth = model.BaseHealth,
                 BlinkMaterials = [creature.Rig.Material],
                 HealFX = Effects.Heal(node).Node,
                 Heal = 1,
                 HealDelay = 2,
-                GrayIcon = markers is null ? null : Marker(markers, Unranked, 0),
+                GrayIcon = markers is null ? null : Marker(markers, Unranked),
                 Levels = markers is null
                     ? []
-                    : [.. Enumerable.Range(0, model.MaxLevel).Select(i => Marker(markers, Star, i))],
+                    : [.. Enumerable.Range(0, model.MaxLevel).Select(_ => Marker(markers, Star))],
             }
         );
         var walker = WalkerBuilder.Build(node, creature, health, Effects.Ichor(node), model.Width * 0.9f);
+        walker.Agent.GivesWay = true;
         return new SpiderParts(
             walker,
             model,
@@ -98,10 +100,9 @@ public static class SpiderPools
         return rig;
     }
 
-    /// <summary>Markers are stacked, so that any number of them stays centred however the spider turns.</summary>
-    private static Node Marker(Node markers, (Sprite Sprite, float Size) look, int index)
+    private static Node Marker(Node markers, (Sprite Sprite, float Size) look)
     {
-        var marker = markers.AddChild("Marker", Vector3.Up * MarkerSpacing * index);
+        var marker = markers.AddChild("Marker");
         marker.Add(new SpriteRenderer(look.Sprite, new Vector2(look.Size)) { Facing = Facing.Camera });
         return marker;
     }

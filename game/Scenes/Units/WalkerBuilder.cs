@@ -31,8 +31,8 @@ public static class WalkerBuilder
                 Bar = Bar(node, height),
                 MaxHealth = maxHealth,
                 BlinkMaterials = [material],
-                // Short of white, or whatever a whole army is biting would lose its shape.
-                BlinkColor = Color.White * 0.6f,
+                // Far short of white, or whatever a whole army is biting would lose its shape.
+                BlinkColor = new Color(0.34f, 0.27f, 0.2f),
             }
         );
     }

@@ -4,7 +4,7 @@ namespace Broodkeeper.Scenes;
 public static class CountrysideBuilder
 {
     private const float RowSpacing = 1.05f;
-    private static readonly Color Firelight = Color.Hex(0xff5a20, alpha: 0.55f);
+    private static readonly Color Firelight = Color.Hex(0xffa040, alpha: 0.45f);
     private static readonly Color[] Wings = [Palette.Silk, Palette.Gold, Color.Hex(0x8fd0ff)];
     private static readonly Mesh Wheat = Flora.Tuft(0xc9962e, 0xffe07a, 0.95f);
     private static readonly Mesh[] Crops = [.. Terrain.Fields.Select(Crop)];
@@ -97,7 +97,7 @@ public static class CountrysideBuilder
     {
         var brazier = parent.AddChild("Brazier", position).Showing(Props.Brazier);
         brazier.Add(new Obstacle(0.5f));
-        brazier.Glow(4, Firelight);
+        brazier.Glow(2.4f, Firelight);
         Effects.Fire(brazier.AddChild("Flame", Vector3.Up * Props.BrazierHeight), 0.8f).Node.SetActive(true);
     }
 }

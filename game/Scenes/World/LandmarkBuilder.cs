@@ -4,7 +4,6 @@ namespace Broodkeeper.Scenes;
 public static class LandmarkBuilder
 {
     private const float TowardsCamera = NestLayout.ViewYaw + 180;
-    private const float Height = 7.5f;
 
     private static readonly Mesh PondPlants = new(b =>
     {
@@ -38,7 +37,8 @@ public static class LandmarkBuilder
             _ => TowardsCamera + 20,
         };
         var node = parent.Place($"{landmark.Kind}", landmark.Centre, yaw);
-        var material = node.Add(new SeeThrough(landmark.Radius * 0.7f, Height)).Material;
+        var height = landmark.Kind is LandmarkKind.Crag or LandmarkKind.Skeleton ? 4 : 7.5f;
+        var material = node.Add(new SeeThrough(landmark.Radius * 0.55f, height)).Material;
         switch (landmark.Kind)
         {
             case LandmarkKind.Cottage:

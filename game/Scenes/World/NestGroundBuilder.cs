@@ -75,7 +75,7 @@ public static class NestGroundBuilder
             if (Terrain.ToUsedGround(spot.XZ) < 0)
                 continue;
             var clump = parent.Place("Foxfire", spot, yaw: i * 67);
-            clump.Add(new GroundLight(3.2f, Palette.Acid.WithAlpha(0.75f)));
+            clump.Add(new GroundLight(3.2f, Palette.Acid.WithAlpha(0.26f)));
             clump
                 .Place("Caps", default, scale: 1.3f)
                 .Showing(Themes.FoxfireClump)

@@ -13,4 +13,6 @@ public readonly record struct Placed(Mesh Mesh, Matrix4x4 Matrix, Color Tint)
             Matrix4x4.Trs(point.OnGround, Quaternion.FromYaw(rng.Range(0f, 360f)), scale),
             Color.White * rng.Range(0.93f, 1.06f)
         );
+
+    public Placed Raised(float height) => new(Mesh, Matrix * Matrix4x4.CreateTranslation(0, height, 0), Tint);
 }

@@ -3,7 +3,7 @@ namespace Broodkeeper.Scenes;
 /// <summary>A chunk's bushes, stones, trees and cliffs: instances of a few shared meshes.</summary>
 public sealed class PropChunk : Renderer
 {
-    private const float TallestProp = 12;
+    private const float TallestProp = 13;
 
     private readonly Chunk _chunk;
     private Placed[]? _props;
@@ -31,7 +31,7 @@ public sealed class PropChunk : Renderer
         foreach (var point in _chunk.Scatter(cells: 4, stray: 0.35f, rng))
         {
             var (edge, nest) = (Terrain.ToEdge(point), Terrain.ToNest(point));
-            var chance = edge > -5 || nest is < 0 and > -4 ? 0.55f : 0.3f;
+            var chance = edge > -5 || nest is < 0 and > -4 ? 0.5f : 0.16f;
             if (edge < -0.5f && rng.Chance(chance) && Terrain.ToUsedGround(point) > 0.6f)
                 yield return Placed.At(point, rng.Pick(Terrain.ThemeAt(point).Litter), new(rng.Range(0.8f, 1.2f)), rng);
         }

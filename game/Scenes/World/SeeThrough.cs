@@ -3,10 +3,10 @@ namespace Broodkeeper.Scenes;
 /// <summary>Fades a tall piece of scenery while it stands between the camera and what the camera looks at.</summary>
 public sealed class SeeThrough : Renderer
 {
-    private const float Faded = 0.42f;
+    private const float Faded = 0.32f;
 
     // Units around the piece within which it starts to fade: about the player's own size.
-    private const float Margin = 1.8f;
+    private const float Margin = 2.6f;
 
     private readonly float _girth;
     private readonly float _height;
@@ -24,7 +24,7 @@ public sealed class SeeThrough : Renderer
         var foot = Node.Position.XZ;
         var isInFront = Maths.SmoothStep(0.5f, -0.5f, Vector2.Dot(foot - low.XZ, sight.XZ.Normalized));
         var clearance = Vector2.Distance(foot, Planar.NearestOnSegment(low.XZ, high.XZ, foot)) - _girth;
-        Material.Alpha = float.Lerp(1, Faded, isInFront * Maths.SmoothStep(Margin, Margin / 3, clearance));
+        Material.Alpha = float.Lerp(1, Faded, isInFront * Maths.SmoothStep(Margin, Margin * 0.6f, clearance));
     }
 
     public override void Draw(DrawList list) { }

@@ -9,6 +9,7 @@ public static class WorldBorder
     private const float HedgeSpacing = 1.9f;
     private const float WallHeight = 5;
     private const float WallRadius = 2;
+    private const float CrestChance = 0.5f;
 
     // Units of height that the camera's line of sight gains for each unit back from the player.
     private const float SightSlope = 1.25f;
@@ -28,28 +29,31 @@ public static class WorldBorder
         // Far from the edge fewer and larger pieces cover the ground.
         var isDeep = Terrain.ToEdge(chunk.Center) > 20;
         foreach (var point in chunk.Scatter(isDeep ? 3 : 4, stray: 0.3f, rng))
-            if (Wall(point, isDeep ? 1.35f : 1, rng) is { } wall)
-                yield return wall;
+        foreach (var piece in Wall(point, isDeep ? 1.35f : 1, rng))
+            yield return piece;
     }
 
-    private static Placed? Wall(Vector2 point, float girth, Rng rng)
+    private static IEnumerable<Placed> Wall(Vector2 point, float girth, Rng rng)
     {
         var edge = Terrain.ToEdge(point);
         if (edge < 2.6f)
-            return null;
+            return [];
 
         var theme = Terrain.ThemeAt(point);
         var size = girth * rng.Range(0.85f, 1.15f);
         var tallest = Headroom(point) / WallHeight;
-        if (theme.IsRocky)
-        {
-            var terrace = MathF.Round(MathF.Min(edge / 4, 3) + 1.1f * Noise.Smooth(point, 8, layer: 13));
-            var height = 0.5f + 0.36f * MathF.Max(terrace, 0) + rng.Range(0, 0.16f);
-            return Placed.At(point, rng.Pick(theme.Wall), new(size, MathF.Min(height, tallest), size), rng);
-        }
-        return tallest < 0.7f
-            ? Placed.At(point, rng.Pick(theme.Hedge), new(1.3f), rng)
-            : Placed.At(point, rng.Pick(theme.Wall), new(MathF.Min(size, tallest)), rng);
+        if (!theme.IsRocky)
+            return tallest < 0.7f
+                ? [Placed.At(point, rng.Pick(theme.Hedge), new(1.3f), rng)]
+                : [Placed.At(point, rng.Pick(theme.Wall), new(MathF.Min(size, tallest)), rng)];
+
+        var terrace = MathF.Round(MathF.Min(edge / 5, 2) + 1.1f * Noise.Smooth(point, 8, layer: 13));
+        var height = MathF.Min(0.35f + 0.3f * MathF.Max(terrace, 0) + rng.Range(0, 0.35f), tallest);
+        var rock = Placed.At(point, rng.Pick(theme.Wall), new(size, height, size * rng.Range(0.8f, 1)), rng);
+        if (tallest < height + 0.6f || !rng.Chance(CrestChance))
+            return [rock];
+        var crest = Placed.At(point, rng.Pick(theme.Crest), new(rng.Range(0.7f, 1.1f)), rng);
+        return [rock, crest.Raised(height * (WallHeight - 0.2f))];
     }
 
     /// <summary>The height up to which something here hides no walkable ground.</summary>

@@ -108,7 +108,7 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
         var site = camp.AddChild("Site", place);
         site.LocalRotation = Quaternion.FromYaw(-5 * place.X);
         var node = site.AddChild(new Node("Structure") { ActiveSelf = false });
-        var renderer = node.Add(new MeshRenderer(mesh) { Shadow = Shadow.Always });
+        var renderer = node.Add(new MeshRenderer(mesh) { IsInked = true });
         return node.Add(
             new CampStructure
             {

@@ -18,7 +18,7 @@ public sealed record PlayerCreature : Creature<SpiderRig>
             .. Enum.GetValues<MeshType>()
                 .Select(type => new MeshObject(
                     type,
-                    sockets[BoneOf(type)].AddChild($"{type}").Add(new MeshRenderer())
+                    sockets[BoneOf(type)].AddChild($"{type}").Add(new MeshRenderer { IsInked = true })
                 )),
         ];
     }

@@ -7,6 +7,8 @@ namespace Broodkeeper.Art;
 public static class PlayerSkins
 {
     private static readonly Color Mint = Color.Hex(0x3ff0b4);
+    private static readonly Color Crimson = Color.Hex(0xc4164a);
+    private static readonly Color Ember = Color.Hex(0xffe9a8);
     private static readonly Color Coral = Color.Hex(0xff5470);
 
     public static IReadOnlyList<Skin> All { get; } =
@@ -21,11 +23,11 @@ public static class PlayerSkins
         Poison(7, 1.5f, Hair(Mint, 0.46f), Bubbles(5), Skull(1.1f, Acid), Bones(3)),
         Poison(8, 1.6f, Hair(Mint, 0.5f), Bubbles(6), Skull(1.3f, Acid), Bones(3), Spikes(0, 0.4f, Ivory, Acid)),
         Poison(9, 1.8f, Hair(Mint, 0.54f), Bubbles(7), Skull(1.6f, Acid), Bones(4), Spikes(0, 0.65f, Ivory, Acid)),
-        Spiked(5, 1.3f, Hair(Coral, 0.4f), Spikes(1, 0.36f, Coral, Ivory), Skull(0.6f, Coral)),
-        Spiked(6, 1.4f, Hair(Coral, 0.44f), Spikes(3, 0.42f, Coral, Ivory), Skull(0.9f, Coral)),
-        Spiked(7, 1.5f, Hair(Coral, 0.46f), Spikes(4, 0.48f, Coral, Ivory), Skull(1.1f, Coral), Bones(3)),
-        Spiked(8, 1.6f, Hair(Coral, 0.5f), Spikes(6, 0.56f, Coral, Ivory), Skull(1.3f, Coral), Bones(3)),
-        Spiked(9, 1.8f, Hair(Coral, 0.54f), Spikes(7, 0.68f, Coral, Ivory), Skull(1.6f, Coral), Bones(4)),
+        Spiked(5, 1.3f, Hair(Coral, 0.4f), Spikes(1, 0.36f, Crimson, Ember), Skull(0.6f, Coral)),
+        Spiked(6, 1.4f, Hair(Coral, 0.44f), Spikes(3, 0.42f, Crimson, Ember), Skull(0.9f, Coral)),
+        Spiked(7, 1.5f, Hair(Coral, 0.46f), Spikes(4, 0.48f, Crimson, Ember), Skull(1.1f, Coral), Bones(3)),
+        Spiked(8, 1.6f, Hair(Coral, 0.5f), Spikes(6, 0.56f, Crimson, Ember), Skull(1.3f, Coral), Bones(3)),
+        Spiked(9, 1.8f, Hair(Coral, 0.54f), Spikes(7, 0.68f, Crimson, Ember), Skull(1.6f, Coral), Bones(4)),
     ];
 
     public static Skin Of(int branch, int level) =>
