@@ -30,6 +30,9 @@ internal sealed class Bot
 
     public SafeArea? OpenMenu => _menus.Open;
 
+    /// <summary>Something other than plain play has the game's attention.</summary>
+    public bool IsInterrupted => !HasControl || OpenMenu is not null || Manager.GamePaused;
+
     private static bool HasControl =>
         Queen.CurrentState is not (null or InitState or ResurrectState or DeathState or LevelUpState or MutationState);
 

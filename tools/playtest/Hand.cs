@@ -39,7 +39,7 @@ internal sealed class Hand(Run run)
             return false;
         LetGo();
         ScrollTo(button);
-        if (Around<Button>(Gui.Instance.HitTest(button.Bounds.Center)) != button || !IsOnScreen(button.Bounds.Center))
+        if (ButtonAt(button.Bounds.Center) != button || !IsOnScreen(button))
             return false;
 
         Pointer.Press(button.Bounds.Center);
@@ -52,7 +52,10 @@ internal sealed class Hand(Run run)
     public static T? Around<T>(Node? node)
         where T : Node => node is null ? null : node as T ?? Around<T>(node.Parent);
 
-    private static bool IsOnScreen(Vector2 point) => Rect.Around(Vector2.Zero, Viewport.Size).Contains(point);
+    public static Button? ButtonAt(Vector2 point) => Around<Button>(Gui.Instance.HitTest(point));
+
+    public static bool IsOnScreen(Element element) =>
+        Rect.Around(Vector2.Zero, Viewport.Size).Contains(element.Bounds.Center);
 
     private void Grab()
     {

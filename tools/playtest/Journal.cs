@@ -43,6 +43,9 @@ internal sealed class Journal
             Picture(name);
     }
 
+    /// <summary>Takes seconds in which the bot was not playing off the quest's clock.</summary>
+    public void Excuse(double seconds) => QuestStartedAt = Math.Min(QuestStartedAt + seconds, _run.Seconds);
+
     public void CountVideo() => _videos++;
 
     public void Picture(string name) => _run.Shoot($"{_pictures++:000}-{name}");

@@ -14,15 +14,10 @@ internal sealed class Offers(Options options, Run run, Hand hand, Journal journa
     /// <summary>False when no ad is on the screen.</summary>
     public bool AnswerAd()
     {
-        // The ad pages outlive the scenes, and lie over everything.
-        if (
-            Gui.Instance.HitTest(Vector2.Zero) is not { } cover
-            || Hand.Around<Scene>(cover) != Host.Current.Scenes.Loaded[0]
-        )
+        if (AdPage.Showing is not { } page)
             return false;
-        var buttons =
-            Hand.Around<Canvas>(cover)?.Tree().OfType<Button>().Where(button => button.IsUsable).ToList() ?? [];
-        var grant = buttons.Find(button => button.Name == "grant-reward-button");
+        var buttons = page.Tree().OfType<Button>().Where(button => button.IsUsable).ToList();
+        var grant = buttons.Find(button => button.Name == AdPage.Grant);
 
         hand.LetGo();
         run.Wait(0.7f);
@@ -30,7 +25,7 @@ internal sealed class Offers(Options options, Run run, Hand hand, Journal journa
         if (options.Ads && hand.Tap(grant))
             journal.CountVideo();
         else
-            hand.Tap(buttons.Find(button => button.Name == "close-button"));
+            hand.Tap(buttons.Find(button => button.Name == AdPage.Close));
         return true;
     }
 

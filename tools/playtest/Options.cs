@@ -15,6 +15,9 @@ internal sealed record Options
     /// <summary>Game seconds between restarts; none for one sitting.</summary>
     public required float? RestartEvery { get; init; }
 
+    /// <summary>Game minutes of random input, spread over the quests to play.</summary>
+    public float MonkeyMinutes { get; init; }
+
     public required bool Ads { get; init; }
     public required bool Trace { get; init; }
 }

@@ -7,6 +7,7 @@ internal sealed class Playthrough(Options options, Run run)
     private const float Patience = 16 * 60;
 
     private readonly Journal _journal = new(run);
+    private readonly Monkey _monkey = new(options, run);
 
     private bool HasArrived =>
         options.Until is { } goal
@@ -20,6 +21,8 @@ internal sealed class Playthrough(Options options, Run run)
             Restart();
         _journal.Picture("end");
         _journal.NoteStanding(options.Until is null ? "The boss is defeated" : "Arrived");
+        if (options.MonkeyMinutes > 0)
+            _journal.Note(_monkey.Summary);
         _journal.Note(
             $"Seed {options.Seed} played at {run.TimesRealTime:0} times real time; its longest quest was {_journal.LongestQuest}"
         );
@@ -30,14 +33,20 @@ internal sealed class Playthrough(Options options, Run run)
     private bool PlayOneSitting()
     {
         var bot = new Bot(options, run, _journal);
+        using var invariants = new Invariants(run);
         var restartAt = run.Seconds + options.RestartEvery;
         try
         {
-            while (!HasArrived)
+            while (!HasArrived || !_monkey.IsDone)
             {
                 // The tutorial is never resumed, so a restart in it would only begin again.
                 if (run.Seconds >= restartAt && Gauge.Block > 0)
                     return false;
+                if (HasArrived || _monkey.WantsTurn(bot.IsInterrupted))
+                {
+                    _journal.Excuse(_monkey.TakeTurn());
+                    continue;
+                }
                 var purpose = bot.Purpose;
                 bot.TakeTurn();
                 if (options.Trace && bot.Purpose != purpose)

@@ -50,6 +50,12 @@ internal static class Program
         Description = "Take what videos offer: rewards, revivals and caged spiders.",
     };
 
+    private static readonly Option<float> MonkeyMinutes = new("--monkey")
+    {
+        Description = "Spread this many game minutes of random taps, drags, backgrounding and videos along the way.",
+        HelpName = "MINUTES",
+    };
+
     private static readonly Option<bool> Trace = new("--trace")
     {
         Description = "Also print what the bot sets out to do.",
@@ -66,6 +72,7 @@ internal static class Program
             Shots,
             RestartEvery,
             Ads,
+            MonkeyMinutes,
             Trace,
         };
         command.SetAction(Play);
@@ -100,6 +107,7 @@ internal static class Program
             ShotsDirectory = parsed.GetValue(Shots),
             RestartEvery = parsed.GetValue(RestartEvery),
             Ads = parsed.GetValue(Ads),
+            MonkeyMinutes = parsed.GetValue(MonkeyMinutes),
             Trace = parsed.GetValue(Trace),
         };
         try
