@@ -5,21 +5,21 @@ public static class AdButtonsBuilder
 {
     public static AdIcon BuildAdIcon(GameAssets assets, Element parent)
     {
-        var root = new Element(parent).At(Anchor.TopLeft, 170, -620);
-        var glow = new Image(root, Skins.Glow).Sized(460);
-        var button = Kit.Button(root, Skins.RoundGold, 244, 244);
-        var icon = Kit.Icon(button, Icons.Gift, 150).At(0, 22);
-        var bar = Kit.Bar(root, Ink.Green, 220, 58).At(0, -164);
-        Mark(assets, button, 104).At(Anchor.TopRight, -18, -24);
+        var root = new Element(parent).At(Anchor.TopLeft, 108, -HudLayout.QuestLine);
+        var glow = new Image(root, Skins.Glow).Sized(290);
+        var bar = Kit.Bar(root, Ink.Green, 164, 56).At(0, -104);
+        var button = Kit.Button(root, Skins.RoundGold, 168, 168);
+        var icon = Kit.Icon(button, Icons.Gift, 100).At(0, 18);
+        Mark(assets, button, 72).At(Anchor.TopRight, -18, -16);
         return root.Add(
             new AdIcon
             {
                 Button = button,
                 Icon = icon,
                 Glow = glow,
-                Counter = Kit.Text(button, TextSize.Large).At(0, -72),
+                Counter = Kit.Text(button, TextSize.Body).At(0, -42),
                 ProgressBar = bar.Filler,
-                TimerText = new SecondsText(Kit.Text(bar, TextSize.Small).At(0, 2), seconds => $"{seconds}s"),
+                TimerText = new SecondsText(Kit.Text(bar, 40).At(0, -2), seconds => $"{seconds}s"),
             }
         );
     }
@@ -73,7 +73,7 @@ public static class AdButtonsBuilder
     public static void BuildCountdown(GameAssets assets, Node parent)
     {
         var root = new Element(parent).Stretch().Named("InterstitialTimerDialog");
-        var panel = new Image(root, Skins.Plate).At(Anchor.Bottom, 0, 400).Sized(860, 190);
+        var panel = new Image(root, Skins.Plate).At(Anchor.Bottom, 0, 370).Sized(860, 190);
         Kit.Icon(panel, Icons.Video, 130).At(Anchor.Left, 104);
         root.Add(
             new InterstitialTimerDialog

@@ -3,17 +3,14 @@ namespace Broodkeeper.Scenes;
 /// <summary>The counters along the top, from left to right in the order in which the quests bring them.</summary>
 public static class CountersBuilder
 {
-    /// <summary>From the top of the screen down to the middle of the counters.</summary>
-    public const float Line = 96;
-
     public static Counters Build(GameAssets assets, Node parent, GameScreen gameScreen)
     {
         var root = new Element(parent).Stretch().Named("Counters");
-        var content = new Group(root).At(Anchor.TopLeft, 0, -Line);
-        var army = Plate(Icons.House, left: 20, width: 364);
-        var meat = Plate(Icons.Meat, left: 412, width: 296);
-        var mutagen = Plate(Icons.Mutagen, left: 722, width: 336);
-        var tickets = Plate(Icons.Ticket, left: 1088, width: 262);
+        var content = new Group(root).At(Anchor.TopLeft, 0, -HudLayout.CountersLine);
+        var army = Plate(Icons.House, left: 26, width: 372);
+        var meat = Plate(Icons.Meat, left: 424, width: 292);
+        var tickets = Plate(Icons.Ticket, left: 742, width: 250);
+        var mutagen = Plate(Icons.Mutagen, left: 1014, width: 336);
         return root.Add(
             new Counters
             {

@@ -1,11 +1,14 @@
 namespace Broodkeeper.Scenes;
 
-/// <summary>The game screen: the experience bar at the bottom, a column of buttons in each bottom corner, settings on top.</summary>
+/// <summary>The game screen: a dock with two buttons on either side of the experience bar, and settings on top.</summary>
 public static class GameScreenBuilder
 {
-    private const float ButtonSide = 236;
-    private const float Margin = 160; // from the screen's edges to the middle of a corner button
-    private const float UpperRow = Margin + 310;
+    private const float ButtonSide = 184;
+
+    // From the side of the screen to the middle of a button.
+    private const float Outer = 116;
+    private const float Inner = Outer + ButtonSide + 18;
+
     private const float HealPotionCooldown = 10; // seconds
 
     public static GameScreen Build(GameAssets assets, Node parent)
@@ -23,8 +26,8 @@ public static class GameScreenBuilder
             {
                 CanvasGroup = screen,
                 Content = content,
-                SettingsButton = Kit.IconButton(content, Skins.RoundViolet, Icons.Settings, 144)
-                    .At(Anchor.TopRight, -92, -CountersBuilder.Line),
+                SettingsButton = Kit.IconButton(content, Skins.RoundViolet, Icons.Settings, 124)
+                    .At(Anchor.TopRight, -104, -HudLayout.CountersLine),
                 EvolutionButton = ExperienceBarBuilder.Build(assets, content),
                 MeatUpgradesButton = BuildUpgradesButton(content),
                 MutagenButtonHandler = BuildSpidersButton(assets, content),
@@ -45,7 +48,7 @@ public static class GameScreenBuilder
 
     private static PlayerUpgradeButton BuildUpgradesButton(Element content)
     {
-        var (root, button) = Slot(content, Anchor.BottomLeft, Margin, Skins.ButtonViolet);
+        var (root, button) = Slot(content, Anchor.BottomLeft, Outer, Skins.ButtonViolet);
         Picture(button, Icons.Upgrade);
         return root.Add(
             new PlayerUpgradeButton
@@ -60,10 +63,10 @@ public static class GameScreenBuilder
 
     private static ArachnariumButton BuildSpidersButton(GameAssets assets, Element content)
     {
-        var (root, button) = Slot(content, Anchor.BottomLeft, UpperRow, Skins.ButtonBlue);
+        var (root, button) = Slot(content, Anchor.BottomLeft, Inner, Skins.ButtonBlue);
         Picture(button, Icons.Hatchling);
-        var badge = new Badge(button, Hue.Red, 76).Sized(190, 76).At(Anchor.Bottom, 0, 6).Hidden();
-        badge.Count.Stretch(20, 0, 20, 6).Localized("NewBadge");
+        var badge = new Badge(button, Hue.Red, 68).Sized(184, 68).At(Anchor.Bottom, 0, 6).Hidden();
+        badge.Count.Stretch(12, 0, 12, 6).Localized("NewBadge");
         return root.Add(
             new ArachnariumButton
             {
@@ -78,17 +81,17 @@ public static class GameScreenBuilder
 
     private static OvipositorButton BuildOvipositorButton(GameAssets assets, Element content)
     {
-        var (root, button) = Slot(content, Anchor.BottomRight, UpperRow, Skins.ButtonBlue);
+        var (root, button) = Slot(content, Anchor.BottomRight, Inner, Skins.ButtonBlue);
         Picture(button, Icons.Ovipositor);
-        var planting = Kit.Icon(button, Hue.Violet.Medal, 116).At(Anchor.TopLeft, 20, -20);
+        var planting = Kit.Icon(button, Hue.Violet.Medal, 96).At(Anchor.TopRight, -26, -6);
         var progress = new Image(planting, Skins.Ring) { Color = Ink.Green, Fill = Fill.Radial }.Stretch(5);
-        Kit.Icon(planting, Icons.Egg, 72);
+        Kit.Icon(planting, Icons.Egg, 60);
         return root.Add(
             new OvipositorButton
             {
                 OvipositorModel = assets.OvipositorModel,
                 Button = button,
-                SleepingPart = Kit.Icon(button, Icons.Sleep, 104).At(Anchor.TopRight, -22, -16),
+                SleepingPart = Kit.Icon(button, Icons.Sleep, 84).At(Anchor.TopRight, -26, -12),
                 PlantingPart = planting,
                 PlantingProgress = progress,
             }
@@ -97,10 +100,10 @@ public static class GameScreenBuilder
 
     private static void BuildPotions(Element content)
     {
-        var (root, button) = Slot(content, Anchor.BottomRight, Margin, Hue.Grey.Medal);
+        var (root, button) = Slot(content, Anchor.BottomRight, Outer, Hue.Grey.Medal);
         var filler = new Image(button, Hue.Teal.Medal) { Fill = Fill.Radial }.Stretch();
-        Kit.Icon(button, Icons.Potion, 176).At(0, 4);
-        var badge = new Badge(button, Hue.Red, 96).At(Anchor.BottomRight, -30, 34);
+        Kit.Icon(button, Icons.Potion, 138).At(0, 4);
+        var badge = new Badge(button, Hue.Red, 80).At(Anchor.BottomRight, -22, 22);
         var potion = root.Add(
             new HealPotion(HealPotionCooldown)
             {
@@ -113,14 +116,14 @@ public static class GameScreenBuilder
         content.Add(new Potions { All = [potion] });
     }
 
-    /// <summary>A hidden corner button, in a root of its own so that popping in does not fight the press.</summary>
-    private static (Element Root, Button Button) Slot(Element content, Vector2 corner, float y, Sprite skin)
+    /// <summary>A hidden button of the dock, in a root of its own so that popping in does not fight the press.</summary>
+    private static (Element Root, Button Button) Slot(Element content, Vector2 corner, float inset, Sprite skin)
     {
-        var root = new Element(content).At(corner, corner.X == 0 ? Margin : -Margin, y).Hidden();
+        var root = new Element(content).At(corner, corner.X == 0 ? inset : -inset, HudLayout.DockLine).Hidden();
         return (root, Kit.Button(root, skin, ButtonSide, ButtonSide));
     }
 
-    private static void Picture(Button button, Sprite icon) => Kit.Icon(button, icon, 176).At(0, 10);
+    private static void Picture(Button button, Sprite icon) => Kit.Icon(button, icon, 136).At(0, 9);
 
-    private static Image HintArrow(Element root) => Kit.Icon(root, Icons.ArrowUp, 124).At(104, 108).Hidden();
+    private static Image HintArrow(Element root) => Kit.Icon(root, Icons.ArrowUp, 96).At(62, 92).Hidden();
 }

@@ -3,10 +3,14 @@ namespace Broodkeeper.Scenes;
 /// <summary>The canvas of the game scene, built from back to front.</summary>
 public static class HudBuilder
 {
+    /// <summary>Short of the picture's, so that markers at its top and bottom stay clear of the banner and the dock.</summary>
+    private const float MarkersHeight = 2160;
+
     public static Hud Build(GameAssets assets, Node parent, Cameras cameras)
     {
         var canvas = new Canvas(parent).Named("HUD");
         var manager = BuildManager(canvas, cameras.Main);
+        BuildShades(canvas);
         var lowHealthGlow = new Image(canvas, Skins.Vignette) { Color = Color.Hex(0xD01030) }
             .Stretch()
             .Hidden();
@@ -16,9 +20,6 @@ public static class HudBuilder
         var underlay = Layer("Underlay");
         var questDialog = QuestBannerBuilder.Build(assets, underlay);
         AdButtonsBuilder.BuildCountdown(assets, underlay);
-
-        // The markers cling to the edges, where the bar and the banner would cover them.
-        manager.NotifiesContainer.SetAsLastSibling();
 
         var screens = Layer("Screens");
         var guidance = Layer("Guidance");
@@ -31,6 +32,7 @@ public static class HudBuilder
         var overlay = Layer("Overlay");
         var curtain = new Image(canvas) { Color = Ink.Outline.WithAlpha(0) }.Stretch();
         curtain.Add(new DeathCurtain(curtain));
+        Veil.LiftWhen(canvas, () => GameManager.Current is { QuestManager.IsQuestslineInitalized: true });
 
         return new Hud
         {
@@ -60,25 +62,28 @@ public static class HudBuilder
                 MainCamera = camera,
                 HPContainer = new Element(canvas).Named("Health Bars"),
                 CampsRewardsContainer = new Element(canvas).Named("Camp Rewards"),
-                NotifiesContainer = new Element(canvas).Named("Notifies"),
-                FullText = Shout(canvas, "StackFull", TextSize.Title, Ink.Red),
-                LevelUpText = Shout(canvas, "LevelUpText", TextSize.Huge, Ink.Gold),
+                NotifiesContainer = new Element(canvas).Sized(Viewport.Width, MarkersHeight).Named("Notifies"),
+                FullText = new Pill(canvas, TextSize.Body, Color.Hex(0xE0384C)).Localized("StackFull").Hidden(),
+                LevelUpText = new Label(canvas, "", TextSize.Huge) { Color = Ink.Gold }.Localized("LevelUpText").Hidden(),
             }
         );
 
-    private static Label Shout(Canvas canvas, string key, float size, Color color) =>
-        new Label(canvas, "", size) { Color = color }
-            .Localized(key)
-            .Hidden();
+    /// <summary>Dusk along the top and the bottom, which sets the HUD off from whatever passes under it.</summary>
+    private static void BuildShades(Canvas canvas)
+    {
+        var shade = new Sprite("Hud/shade");
+        new Image(canvas, shade) { Pivot = Anchor.Top }.Across(Anchor.Top, 4, HudLayout.TopHeight, inset: -60);
+        new Image(canvas, shade) { Pivot = Anchor.Top, Angle = 180 }.Across(Anchor.Bottom, -4, HudLayout.DockHeight, inset: -60);
+    }
 
     private static CustomJoystick BuildJoystick(Element layer, ScreenManager screens)
     {
-        var back = new Image(layer, Skins.StickBase) { Alpha = 0 }.Sized(440);
+        var back = new Image(layer, Skins.StickBase) { Alpha = 0 }.Sized(370);
         return layer.Add(
             new CustomJoystick
             {
                 BackImage = back,
-                MiddleImage = new Image(back, Skins.StickKnob) { Alpha = 0 }.Sized(190),
+                MiddleImage = new Image(back, Skins.StickKnob) { Alpha = 0 }.Sized(150),
                 ScreenManager = screens,
                 Mode = CustomJoystick.TouchPointMode.Static,
             }

@@ -30,6 +30,7 @@ public static class LoadingScreenBuilder
         var bar = Kit.Bar(canvas, Ink.Green, 1100, 84).At(Anchor.Bottom, 0, 280);
         Kit.Paragraph(canvas).At(Anchor.Bottom, 0, 170).Sized(1100, 80).Localized("LoadingCaption");
         canvas.Add(new LoadingScreen { LoadingProgressBar = bar });
+        Veil.FallWhen(canvas, () => bar.Value >= 1);
     }
 
     private static void BuildTitle(Element title)

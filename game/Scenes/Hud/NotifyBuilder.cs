@@ -8,8 +8,8 @@ public static class NotifyBuilder
         var root = new Element(null) { LocalScale = Vector3.Zero }
             .Named("Notify")
             .Hidden();
-        var background = new Image(root, Skins.Marker) { Color = color }.Sized(290);
-        Kit.Icon(root, icon, 140);
+        var background = new Image(root, Skins.Marker) { Color = color }.Sized(250);
+        Kit.Icon(root, icon, 124);
         return root.Add(new IconNotify(root, background));
     }
 }

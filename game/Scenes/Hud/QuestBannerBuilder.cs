@@ -6,10 +6,11 @@ public static class QuestBannerBuilder
     public static QuestDialog Build(GameAssets assets, Node parent)
     {
         var root = new Element(parent).Stretch().Named("Quest Banner");
-        var banner = new Button(root, Skins.Plate).At(Anchor.Top, 0, -322).Sized(1060, 232);
-        var medal = Kit.Icon(banner, Hue.Amber.Medal, 188).At(Anchor.Left, 116);
-        var icon = Kit.Icon(medal, Icons.Question, 146);
-        var bar = Kit.Bar(banner, Ink.Green, 790, 60).At(98, -62);
+        var banner = new Button(root, Skins.Plate).At(Anchor.Top, 0, -HudLayout.QuestLine).Sized(1120, 168);
+        var medal = Kit.Icon(banner, Hue.Amber.Medal, 136).At(Anchor.Left, 88);
+        var icon = Kit.Icon(medal, Icons.Question, 108);
+        var progress = new Element(banner).At(Anchor.Right, -126).Sized(190, 120);
+        var bar = Kit.Bar(progress, Ink.Green, 190, 44).At(0, -32);
         bar.Additive = Color.Hex(0x1C1228);
         return root.Add(
             new QuestDialog
@@ -20,13 +21,11 @@ public static class QuestBannerBuilder
                 Button = banner,
                 BlinkImage = banner,
                 Icon = icon,
-                MainText = new Label(banner, "", 62) { Wrap = true }
-                    .At(98, 34)
-                    .Sized(800, 108),
-                ProgressRect = bar,
+                MainText = new Label(banner, "", 52) { Wrap = true, Align = Anchor.Left }.Stretch(176, 18, 236, 22),
+                ProgressRect = progress,
                 ProgressBar = bar.Filler,
-                StepsText = Kit.Text(bar, 46).At(0, 2),
-                CheckImage = Kit.Icon(medal, Icons.Check, 190).At(14, -4),
+                StepsText = Kit.Text(progress, 52).At(0, 28).Sized(200, 70),
+                CheckImage = Kit.Icon(medal, Icons.Check, 144).At(10, -4),
                 BlinkColor = Color.Hex(0x9A74C0),
                 ProgressBarBlinkColor = Color.Hex(0xA0A0A0),
             }

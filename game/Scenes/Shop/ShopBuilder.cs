@@ -15,9 +15,9 @@ public static class ShopBuilder
     {
         BuildDialog(assets, hud.Overlay);
 
-        var widget = new Group(hud.GameScreen.Panel).At(Anchor.TopRight, -120, -322);
-        var button = Kit.Button(widget, Skins.ButtonGold, 184, 184).Named("Shop");
-        Kit.Icon(button, Icons.Shop, 134).At(0, 8);
+        var widget = new Group(hud.GameScreen.Panel).At(Anchor.TopRight, -104, -HudLayout.QuestLine);
+        var button = Kit.Button(widget, Skins.ButtonGold, 156, 156).Named("Shop");
+        Kit.Icon(button, Icons.Shop, 112).At(0, 8);
         return widget.Add(
             new OpenShopButtonWidget
             {

@@ -50,13 +50,15 @@ public static class HumanPools
         );
         var cocoon = creature.Body.AddChild(new Node("Cocoon") { LocalPosition = Vector3.Up, ActiveSelf = false });
         cocoon.Add(new CocoonWinding());
-        var strength = new TextRenderer("", 0.75f) { Facing = Facing.Camera, Color = Ink.Bone };
+        var badge = node.AddChild("Strength", Vector3.Up * (creature.Height + 1.5f));
+        var strength = badge.Add(new TextRenderer($"{config.StrengthIndicator}", 0.58f) { Facing = Facing.Camera });
+        badge.Add(new StrengthShield(strength));
         return new HumanParts(
             WalkerBuilder.Build(node, creature, health, Effects.Blood(node), Radius),
             humans,
             config,
             new HumanSkinController(creature.Rig),
-            node.AddChild("Strength", Vector3.Up * (creature.Height + 1.3f)).Add(strength),
+            strength,
             Effects.Poisoned(node).Node,
             node.Add(new SkullProvider()),
             cocoon.Add(new Cocoon())

@@ -123,7 +123,6 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
 
     private static RewardPanel Panel(Node anchor)
     {
-        var row = new Row(null, spacing: 26) { FitContent = true, Size = new Vector2(0, 100) };
-        return anchor.Add(new RewardPanel(row) { FollowOffset = new Vector2(0, 150) });
+        return anchor.Add(new RewardPanel(new RewardsPlate()) { FollowOffset = new Vector2(0, 150) });
     }
 }

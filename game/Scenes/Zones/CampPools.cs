@@ -25,7 +25,7 @@ public static class CampPools
 
     private static CampRewardElement RewardElement()
     {
-        var amount = new Amount(new Node(), null, TextSize.Large);
+        var amount = new Amount(new Node(), null, TextSize.Body);
         return amount.Add(new CampRewardElement(amount.Icon, amount.Count, RewardIcons));
     }
 }

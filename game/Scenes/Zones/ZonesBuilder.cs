@@ -64,14 +64,13 @@ public static class ZonesBuilder
             new MeshRenderer(CampArt.Fence(layout.Length + FenceOverlap, settings.CampsType)) { Shadow = Shadow.Always }
         );
         GroundBuilder.Bar(palisade, layout);
+        var sign = node.AddChild("Sign", Vector3.Up * 4.6f);
         return node.Add(
             new ZoneFence(settings.UnlockLevel)
             {
                 Palisade = palisade,
-                LockPlane = node.AddChild("Lock", Vector3.Up * 5.6f)
-                    .Add(new SpriteRenderer(Icons.Lock, new Vector2(1.9f)) { Facing = Facing.Camera }),
-                LockText = node.AddChild("Level", Vector3.Up * 3.2f)
-                    .Add(new TextRenderer("", 1.1f) { Facing = Facing.Camera }),
+                LockPlane = sign.Add(new WorldTag(new Sprite("Hud/locked-sign"), new Vector2(8, 5.6f))),
+                LockText = sign.Add(new TextRenderer("", 1.05f) { Facing = Facing.Camera }),
                 Dust = [.. Enumerable.Range(0, DustClouds).Select(Cloud)],
             }
         );

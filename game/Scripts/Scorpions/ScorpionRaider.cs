@@ -50,7 +50,7 @@ public sealed class ScorpionRaider(ScorpionParts parts) : Scorpion(parts)
         var ui = UIManager.Instance;
         var point = ui.WorldToCanvasPosition(Node.Position);
         var lift = ui.IsPointOffScreen(point) ? 0 : IconOffsetWhenVisible;
-        Icon.UpdatePosition(ui.Canvas.Size, point + new Vector2(0, lift));
+        Icon.UpdatePosition(ui.NotifiesContainer.Size, point + new Vector2(0, lift));
     }
 
     private void HideIcon()

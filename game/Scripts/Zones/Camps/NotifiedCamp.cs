@@ -17,7 +17,7 @@ public sealed class NotifiedCamp(CampParts parts) : Camp(parts)
         var point = ui.WorldToCanvasPosition(Node.Position);
         ShowIcon(!IsDead && ui.IsPointOffScreen(point));
         if (_isIconShown)
-            Icon.UpdatePosition(ui.Canvas.Size, point);
+            Icon.UpdatePosition(ui.NotifiesContainer.Size, point);
     }
 
     private void ShowIcon(bool isShown)
