@@ -14,6 +14,14 @@ internal sealed class PortraitStudio
 
     private static readonly SKColor Ink = new(0x24, 0x10, 0x2f);
 
+    // csharpier-ignore
+    private static readonly SKColorFilter Pewter = SKColorFilter.CreateColorMatrix([
+        0.42f, 0.48f, 0.24f, 0, -0.03f,
+        0.42f, 0.48f, 0.24f, 0, -0.04f,
+        0.42f, 0.48f, 0.24f, 0,  0.05f,
+        0,     0,     0,     1,  0,
+    ]);
+
     private readonly Dictionary<Portrait, Sitting> _sittings = new(ReferenceEqualityComparer.Instance);
     private readonly SceneRenderer _scene = new(Quality.Software with { ShadowMapWidth = 1, ShadowMapHeight = 1 });
     private readonly RenderTarget _target = new(hasDepth: true);
@@ -35,10 +43,10 @@ internal sealed class PortraitStudio
             (nint)pixels
         );
         Raylib.MemFree(pixels);
-        Develop(photo, canvas, side);
+        Develop(photo, canvas, side, portrait.IsGrey);
     }
 
-    private static void Develop(SKImage photo, SKCanvas canvas, int side)
+    private static void Develop(SKImage photo, SKCanvas canvas, int side, bool isGrey)
     {
         // A large picture needs more copies, or each sharp tip frays into a brush.
         var outlineCopies = Math.Clamp(side / 14, 10, 36);
@@ -52,7 +60,8 @@ internal sealed class PortraitStudio
             var shift = Vector3.FromYaw(360f * i / outlineCopies) * OutlineWidth * side;
             canvas.DrawImage(photo, SKRect.Create(shift.X, shift.Z, side, side), sampling, ink);
         }
-        canvas.DrawImage(photo, SKRect.Create(side, side), sampling);
+        using var print = new SKPaint { ColorFilter = isGrey ? Pewter : null };
+        canvas.DrawImage(photo, SKRect.Create(side, side), sampling, print);
     }
 
     private static Sitting Pose(Portrait portrait)

@@ -11,4 +11,7 @@ public sealed record Portrait(Action<Node> Build)
 
     /// <summary>At 1 the whole model just fits; above it the edges are cropped.</summary>
     public float Zoom { get; init; } = 1;
+
+    /// <summary>Printed in shades of grey, like a statue of the model.</summary>
+    public bool IsGrey { get; init; }
 }

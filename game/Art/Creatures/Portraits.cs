@@ -5,8 +5,6 @@ namespace Broodkeeper.Art;
 /// <summary>Pictures of the creatures, taken from their own models.</summary>
 public static class Portraits
 {
-    private static readonly Color Silhouette = Color.Hex(0x5d5670);
-
     /// <summary>Rearing up with its jaws open.</summary>
     private static readonly AnimatorController Menace = new(
         new Clip<SpiderChannel>()
@@ -22,22 +20,9 @@ public static class Portraits
     public static Sprite Spider(SpiderType type) => Crawler($"Spider {type}", parent => Creatures.Spider(parent, type));
 
     public static Sprite LockedSpider(SpiderType type) =>
-        Crawler(
-            $"Locked spider {type}",
-            parent =>
-            {
-                var spider = Creatures.Spider(parent, type);
-                spider.Rig.Material = new Material
-                {
-                    Color = Color.White * 0.14f,
-                    Emission = Silhouette,
-                    Glow = 0,
-                };
-                return spider;
-            }
-        );
+        Crawler($"Locked spider {type}", parent => Creatures.Spider(parent, type), isGrey: true);
 
-    private static Sprite Crawler(string name, Func<Node, Creature<SpiderRig>> build) =>
+    private static Sprite Crawler(string name, Func<Node, Creature<SpiderRig>> build, bool isGrey = false) =>
         Sprite.Of(
             name,
             new Portrait(parent =>
@@ -49,6 +34,7 @@ public static class Portraits
             {
                 Yaw = 24,
                 Pitch = 30,
+                IsGrey = isGrey,
             }
         );
 }

@@ -74,6 +74,8 @@ public static class Kit
     /// <summary>A centred row on a button's face, for prices.</summary>
     public static Row Face(Button button, float spacing = 14) => new Row(button, spacing).Stretch(0, 0, 0, 2 * Lift);
 
+    public static Shortfall GreyWhenShort(Image button) => new(button, Skins.ButtonGrey);
+
     public static Button Pressable(Button button)
     {
         button.Add(new ButtonBumpOnPress(button));

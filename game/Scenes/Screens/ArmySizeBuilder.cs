@@ -29,6 +29,7 @@ public static class ArmySizeBuilder
                 MaxPlaceText = new Amount(places, Icons.Spider, TextSize.Large).Count,
                 PlaceText = showcase.AddCount(),
                 BuyButton = buy,
+                Shortfall = Kit.GreyWhenShort(buy),
                 Prices = PriceBuilder.Build(Kit.Face(buy), TextSize.Large),
                 AdButton = Kit.VideoButton(buttons, assets.RewardAds, "ForFree", 500).Named("Video"),
             }

@@ -5,21 +5,22 @@ public static class EggLayingBuilder
 {
     private const float Inset = 60;
     private const float InnerWidth = 1320;
-    private const float GroupHeight = 288;
-    private const float MedalSide = 252;
+    private const float MedalSide = 286;
+
+    private static readonly Vector2 GroupSize = new(InnerWidth / 2, 510);
 
     public static void Build(GameAssets assets, Node parent)
     {
-        var frame = new DialogFrame(parent, "OvipositorScreen", "OvipositorTitle", InnerWidth + 2 * Inset, 2330);
-        var panel = frame.Panel.At(0, -120);
+        var frame = new DialogFrame(parent, "OvipositorScreen", "OvipositorTitle", InnerWidth + 2 * Inset, 2300);
+        var panel = frame.Panel.At(0, -110);
         (frame.Background.Sprite, frame.Background.Color) = (Skins.Lair, Color.White);
         frame.Add(new Backdrop(frame.Background, panel));
 
-        var havens = Section(panel, "OvipositorHavens", top: 130, height: 310);
-        var queue = LayingQueueBuilder.Build(Section(panel, "OvipositorQueue", top: 540, height: 230));
-        var kinds = Section(panel, "OvipositorChoose", top: 950, height: 1200);
-        var groups = new Column(kinds).Stretch();
-        var havenRow = new Row(havens, 8).Stretch();
+        var havens = Section(panel, "OvipositorHavens", top: 110, height: 530);
+        var queue = LayingQueueBuilder.Build(Section(panel, "OvipositorQueue", top: 735, height: 230));
+        var kinds = Section(panel, "OvipositorChoose", top: 1090, height: 2 * GroupSize.Y);
+        var groups = new Grid(kinds, GroupSize, columns: 2).Stretch();
+        var havenGrid = new Grid(havens, HavenCardBuilder.Size, columns: 3, spacing: 12).Stretch();
 
         frame.Add(
             new OvipositorScreen
@@ -35,7 +36,7 @@ public static class EggLayingBuilder
                 SpidersPrices = assets.SpidersPrices,
                 InternalCounter = CountersBuilder.BuildArmyCounter(
                     assets,
-                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 66)
+                    new CounterPlate(kinds, Icons.House, 370).At(Anchor.TopRight, -200, 60)
                 ),
                 LockedBackgroundIcon = Hue.Grey.Medal,
                 UnlockBackgroundIcon = Hue.Violet.Medal,
@@ -45,9 +46,10 @@ public static class EggLayingBuilder
                 Slots = queue.Slots,
                 BuySlotButton = queue.BuyButton,
                 SlotPriceText = queue.Price,
+                SlotShortfall = queue.Shortfall,
                 NestUIs =
                 [
-                    .. Enumerable.Range(0, NestLayout.Havens.Count).Select(id => HavenCardBuilder.Build(havenRow, id)),
+                    .. Enumerable.Range(0, NestLayout.Havens.Count).Select(id => HavenCardBuilder.Build(havenGrid, id)),
                 ],
                 AlertPart = BuildNotice(panel, "ArmyFull"),
                 QueueFullPart = BuildNotice(panel, OvipositorScreen.LOCALIZATION_FIELD_QUEUE_FULL_NAME),
@@ -59,7 +61,7 @@ public static class EggLayingBuilder
     private static Image Section(Node panel, string key, float top, float height)
     {
         var well = new Image(panel, Skins.Well).Across(Anchor.Top, -top - 84 - height / 2, height, Inset);
-        new Label(well, "", TextSize.Body) { Align = Anchor.Left, Color = Ink.Soft }
+        new Label(well, "", 60) { Align = Anchor.Left, Color = Ink.Bone }
             .Localized(key)
             .Sized(800, 80)
             .At(Anchor.TopLeft, 424, 44);
@@ -68,23 +70,22 @@ public static class EggLayingBuilder
 
     private static GroupContainer BuildGroup(Node groups)
     {
-        var block = new Element(groups).Sized(InnerWidth, GroupHeight + 6);
-        var tag = new Image(block).Sized(380, 110).At(Anchor.Left, 220, 0);
+        var block = new Element(groups).Sized(GroupSize.X, GroupSize.Y);
+        var tag = new Image(block).Sized(560, 92).At(Anchor.Top, 0, -72);
         return new GroupContainer
         {
             TitleBackground = tag,
-            GroupName = Kit.Text(tag, TextSize.Body).Stretch(26, 6, 26, 14),
-            Line = new Image(block) { Color = Ink.Soft.WithAlpha(0.14f) }.Across(Anchor.Bottom, 0, 5, inset: 36),
-            Container = new Row(block, 150) { Align = Anchor.Left }.Stretch(470, 0, 20, 0),
+            GroupName = Kit.Text(tag, TextSize.Body).Stretch(26, 2, 26, 12),
+            Line = new Image(block) { Color = Color.Hex(0x3F2062) }.Across(Anchor.Bottom, -4, 8),
+            Container = new Row(block, 26).Across(Anchor.Top, -272, MedalSide),
         };
     }
 
     private static SpiderButton BuildButton(Node row)
     {
         var medal = new SpiderMedal(row, MedalSide).Named("Spider");
-        medal.PriceTag.At(Anchor.Right, 26, 40);
         var lockPart = new Element(medal).Stretch();
-        Kit.Icon(lockPart, Icons.Lock, 110).At(0, 30);
+        Kit.Icon(lockPart, Icons.Lock, 124).At(0, 30);
         return new SpiderButton
         {
             Button = medal,
@@ -93,8 +94,10 @@ public static class EggLayingBuilder
             Houses = medal.Houses,
             UnlockButton = medal.PriceTag,
             UnlockPrice = medal.Price,
+            Shortfall = medal.Shortfall,
+            Title = Kit.Text(medal, 48).At(Anchor.Bottom, 0, -52).Sized(MedalSide + 14, 66),
             LockPart = lockPart,
-            UnlockLevel = Kit.Text(lockPart, TextSize.Body).Across(Anchor.Center, -60, 72),
+            UnlockLevel = Kit.Text(lockPart, TextSize.Body).Across(Anchor.Center, -70, 72),
         };
     }
 
@@ -102,7 +105,7 @@ public static class EggLayingBuilder
     {
         var medal = new Group(row) { Alpha = 0.35f }.Sized(MedalSide);
         new Image(medal, Hue.Grey.Medal).Stretch(14);
-        Kit.Icon(medal, Icons.Question, 110);
+        Kit.Icon(medal, Icons.Question, 130);
         return medal;
     }
 

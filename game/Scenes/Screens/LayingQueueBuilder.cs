@@ -9,7 +9,7 @@ public static class LayingQueueBuilder
 
     public static Pool ItemPool() => Pool.Of(BuildItem, SlotCount);
 
-    public static (IReadOnlyList<Slot> Slots, Button BuyButton, Label Price) Build(Element well)
+    public static (IReadOnlyList<Slot> Slots, Button BuyButton, Shortfall Shortfall, Label Price) Build(Element well)
     {
         Node ahead = Kit.Icon(well, Icons.Ovipositor, 190).At(Anchor.Left, 112, 0);
         List<Slot> slots = [];
@@ -30,8 +30,9 @@ public static class LayingQueueBuilder
         }
 
         var buy = Kit.Button(well, Skins.ButtonGreen, Side, Side).Named("Buy slot");
-        Kit.Icon(buy, Icons.Plus, 60).At(0, 42);
-        return (slots, buy, new Amount(buy, Icons.Mutagen, TextSize.Small).At(0, -22).Count);
+        var shortfall = Kit.GreyWhenShort(buy);
+        Kit.Icon(buy, Icons.Plus, 52).At(0, 48);
+        return (slots, buy, shortfall, new Amount(buy, Icons.Mutagen, TextSize.Body).At(0, -16).Count);
     }
 
     private static SlotItem BuildItem()

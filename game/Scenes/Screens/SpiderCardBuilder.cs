@@ -19,6 +19,7 @@ public static class SpiderCardBuilder
         var numbers = new Image(card).Sized(590, 124).At(Anchor.BottomLeft, TextLeft + 290, 106);
         var button = Kit.Button(card, Skins.ButtonGreen, ButtonWidth, 160).Named("Buy");
         button.At(Anchor.BottomRight, -ButtonWidth / 2 - 26, 112);
+        var shortfall = Kit.GreyWhenShort(button);
         var face = Kit.Face(button, spacing: 8);
         var mutagen = Kit.Icon(face, Icons.Mutagen, 84);
 
@@ -40,6 +41,7 @@ public static class SpiderCardBuilder
                 LevelSprite = Skins.PipFull,
                 LevelEmpty = Skins.PipEmpty,
                 Button = button,
+                Shortfall = shortfall,
                 UnlockButton = Skins.ButtonGreen,
                 LockedButton = Skins.ButtonGrey,
                 UpgradeButton = Skins.ButtonGreen,

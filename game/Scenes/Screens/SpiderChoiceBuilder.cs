@@ -53,6 +53,7 @@ public static class SpiderChoiceBuilder
                     Houses = knight.Houses,
                     UnlockButton = knight.PriceTag,
                     UnlockPrice = knight.Price,
+                    Shortfall = knight.Shortfall,
                 },
             }
         );

@@ -11,15 +11,17 @@ public sealed class SpiderMedal : Button
         Icon = new Image(this).Stretch(side * 0.07f);
         Houses = new Marks(this, Icons.House, side * 0.3f, spacing: -side * 0.07f).At(Anchor.Bottom, 0, side * 0.08f);
         PriceTag = new Image(this, Skins.ButtonGreen) { CatchesPointer = true }
-            .Sized(156, 92)
-            .At(Anchor.TopRight, -44, -34)
+            .Sized(180, 104)
+            .At(Anchor.TopRight, -66, -30)
             .Hidden();
-        Price = new Amount(PriceTag, Icons.Mutagen, TextSize.Small).At(0, 5).Count;
+        Shortfall = Kit.GreyWhenShort(PriceTag);
+        Price = new Amount(PriceTag, Icons.Mutagen, TextSize.Body).At(0, 5).Count;
     }
 
     public Image Background { get; }
     public Image Icon { get; }
     public Marks Houses { get; }
     public Image PriceTag { get; }
+    public Shortfall Shortfall { get; }
     public Label Price { get; }
 }

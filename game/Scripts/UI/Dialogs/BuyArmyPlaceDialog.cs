@@ -17,6 +17,7 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
     public required Label MaxPlaceText { get; init; }
     public required Label PlaceText { get; init; }
     public required Button BuyButton { get; init; }
+    public required Shortfall Shortfall { get; init; }
     public required IReadOnlyList<PriceUI> Prices { get; init; }
     public required Button AdButton { get; init; }
 
@@ -43,7 +44,7 @@ public sealed class BuyArmyPlaceDialog : SimpleDialog
             price.Currency != Currency.Mutagen || Game.QuestManager.GlobalIndex > LastQuestWithoutMutagen
         );
         BuyButton.Interactable = !Game.IsShortOf(Currency.Meat, [price]);
-        PriceUI.Show(Prices, [price]);
+        PriceUI.Show(Prices, Shortfall.Prices = [price]);
     }
 
     protected override void Init()

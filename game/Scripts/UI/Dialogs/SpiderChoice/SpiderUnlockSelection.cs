@@ -5,11 +5,13 @@ public class SpiderUnlockSelection : SpiderSelection
 {
     public required Element UnlockButton { get; init; }
     public required Label UnlockPrice { get; init; }
+    public required Shortfall Shortfall { get; init; }
 
     public void Init(Sprite? background, Sprite icon, int limit, Action click, int price, bool unlocked)
     {
         Init(background, icon, limit, click);
         UnlockButton.SetActive(!unlocked);
         UnlockPrice.Text = $"{price}";
+        Shortfall.Prices = [new CurrencyPrice(price, Currency.Mutagen)];
     }
 }

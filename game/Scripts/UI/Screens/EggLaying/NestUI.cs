@@ -9,6 +9,7 @@ public sealed class NestUI : Behaviour
 
     public required int ID { get; init; }
     public required Button BuyButton { get; init; }
+    public required Shortfall Shortfall { get; init; }
     public required IReadOnlyList<PriceUI> Prices { get; init; }
     public required Element NestPart { get; init; }
     public required Element IconPart { get; init; }
@@ -29,7 +30,11 @@ public sealed class NestUI : Behaviour
 
     public void SetActiveButton(bool value) => BuyButton.SetActive(value);
 
-    public void UpdatePrices(IEnumerable<CurrencyPrice> prices) => PriceUI.Show(Prices, prices);
+    public void UpdatePrices(IReadOnlyList<CurrencyPrice> prices)
+    {
+        PriceUI.Show(Prices, prices);
+        Shortfall.Prices = prices;
+    }
 
     public void SetSpider(Sprite? background, Sprite icon)
     {

@@ -6,11 +6,14 @@ public sealed partial class OvipositorScreen
     public required Button BuySlotButton { get; init; }
 
     public required Label SlotPriceText { get; init; }
+    public required Shortfall SlotShortfall { get; init; }
 
     /// <summary>The head of the queue first.</summary>
     public required IReadOnlyList<Slot> Slots { get; init; }
 
     private IEnumerable<Slot> ActiveSlots => Slots.Take(OvipositorModel.ActiveSlotsCount);
+
+    private CurrencyPrice NextSlotPrice => new(OvipositorModel.GetNextSlotPrice(), Currency.Mutagen);
 
     private void ShowQueue()
     {
@@ -36,7 +39,8 @@ public sealed partial class OvipositorScreen
         if (!BuySlotButton.ActiveSelf)
             return;
         Slots[bought].Background.AddChild(BuySlotButton);
-        SlotPriceText.Text = $"{OvipositorModel.GetNextSlotPrice()}";
+        SlotPriceText.Text = $"{NextSlotPrice.Count}";
+        SlotShortfall.Prices = [NextSlotPrice];
     }
 
     private Slot? AddItemToBuildQueue(SpiderType type)
@@ -58,7 +62,7 @@ public sealed partial class OvipositorScreen
     {
         if (OvipositorModel.ActiveSlotsCount >= Slots.Count)
             return;
-        if (!TryPay([new CurrencyPrice(OvipositorModel.GetNextSlotPrice(), Currency.Mutagen)]))
+        if (!TryPay([NextSlotPrice]))
             return;
         OvipositorModel.ActiveSlotsCount++;
         ShowSlots();

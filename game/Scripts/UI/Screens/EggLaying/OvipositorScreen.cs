@@ -122,6 +122,7 @@ public sealed partial class OvipositorScreen : BaseScreen
         var couldUnlock = Game.PlayerModel.Level >= model.UnlockLevel;
         var isLocked = model.Level < 0;
         var isOnOffer = IsMutagenUnlocked || model.Type == SpiderType.Warrior;
+        button.Title.Localized($"SpiderType_{model.Type}");
         button.Init(
             !couldUnlock ? LockedBackgroundIcon
                 : isLocked ? UnlockBackgroundIcon

@@ -3,6 +3,7 @@ namespace Broodkeeper.UI;
 /// <summary>A spider button of the egg-laying screen, which shows only a lock until the player's level allows the kind.</summary>
 public sealed class SpiderButton : SpiderUnlockSelection
 {
+    public required Label Title { get; init; }
     public required Element LockPart { get; init; }
     public required Label UnlockLevel { get; init; }
 

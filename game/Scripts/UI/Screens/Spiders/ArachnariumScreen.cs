@@ -140,6 +140,7 @@ public sealed class ArachnariumScreen : GateScreen
             IsAvailableForUpgrade(model),
             model.IsMaxLevel()
         );
+        card.Shortfall.Prices = IsAvailableForUpgrade(model) ? [PriceOf(model)] : [];
         card.SetOvipositorNeeded(
             CouldUnlock(model) && model.Type != SpiderType.Knight && Game.NestMediator.Ovipositor.IsLocked
         );

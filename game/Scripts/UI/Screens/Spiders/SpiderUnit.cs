@@ -27,6 +27,7 @@ public sealed class SpiderUnit : Behaviour
     public required Sprite LevelSprite { get; init; }
     public required Sprite LevelEmpty { get; init; }
     public required Button Button { get; init; }
+    public required Shortfall Shortfall { get; init; }
     public required Sprite UnlockButton { get; init; }
     public required Sprite LockedButton { get; init; }
     public required Sprite UpgradeButton { get; init; }
