@@ -7,6 +7,7 @@ internal sealed class Planner(Budget budget, Offers offers)
 {
     private const float LootRange = 15;
     private const float HomeRange = 24;
+    private const float DigestionSeconds = 1.8f;
     private const float DawdlingSeconds = 60;
 
     /// <summary>Cocoons to keep in the barn for hatchlings.</summary>
@@ -15,6 +16,7 @@ internal sealed class Planner(Budget budget, Offers offers)
     private readonly List<Node> _pickupPools = PoolsOf<ProviderItem>();
     private readonly Node _healZone = All<HealZone>()[0].Node;
     private double _marchAt;
+    private double _fedAt;
     private bool _isRetreating;
     private bool _isHeadingHome;
 
@@ -36,6 +38,7 @@ internal sealed class Planner(Budget budget, Offers offers)
             ?? Gather()
             ?? offers.ToCage()
             ?? Unload()
+            ?? AwaitMeat()
             ?? Build()
             ?? Plant()
             ?? (quarry is null || !IsHome ? Wrap() : null)
@@ -148,6 +151,8 @@ internal sealed class Planner(Budget budget, Offers offers)
 
     private Errand? Unload()
     {
+        if (IsLoaded && DistanceTo(Home.Hole.Node) < NestLayout.HoleTriggerRadius + 1)
+            _fedAt = Time.Now;
         var isBarnShort = BarnCocoons() < BarnStock && !Home.Barn.IsFull;
         _isHeadingHome =
             IsLoaded
@@ -163,6 +168,9 @@ internal sealed class Planner(Budget budget, Offers offers)
             return record.cocoonsCount;
         }
     }
+
+    /// <summary>The hole takes a moment to turn a load into meat.</summary>
+    private Errand? AwaitMeat() => Time.Now < _fedAt + DigestionSeconds ? Errand.Stay("wait for meat") : null;
 
     private Errand? Build() => Errand.To("pay", budget.AffordablePad()?.Node, 0.8f);
 }
