@@ -15,6 +15,10 @@ out vec4 shade;
 out vec3 sunlight;
 out vec3 shadowPoint;
 
+float strongest(vec3 color) {
+    return max(color.r, max(color.g, color.b));
+}
+
 // All lighting is done here: faces are flat, and a software renderer pays dearly for each pixel.
 void main() {
     vec3 world = worldPosition();
@@ -43,9 +47,17 @@ void main() {
 #else
     // The last pass inks where this value dips: it is 1 for scenery, and falls with the height of all else.
     float alpha = mix(0.5 - world.y * 0.06, 1.0, tint.a);
+
+    // Only inked figures glint, and only a little on top of what they are painted.
+    float glint = pow(max(dot(normal, normalize(toSun + toEye / range)), 0.0), 18.0);
+    color += (0.13 + 0.16 * albedo) * glint * lit * (1.0 - tint.a);
 #endif
     shade = vec4(mix(haze, color, clarity), alpha);
     sunlight = albedo * sun * clamp(dot(normal, toSun) * 1.05 + 0.08, 0.0, 1.0) * lit * clarity;
+
+    // Pale faces in full sun would all clip to the same white, so the brightest lose some of theirs.
+    float glare = 0.5 * max(strongest(color + sunlight) - 0.94, 0.0);
+    sunlight *= 1.0 - min(glare / (strongest(sunlight) + 0.001), 1.0);
 
     // The ground is never a caster, so it needs no allowance against shadowing itself.
     float allowance = world.y < 0.03 && normal.y > 0.99 ? 0.0 : 1.0;

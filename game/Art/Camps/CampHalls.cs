@@ -75,7 +75,7 @@ internal static class CampHalls
 
     public static void MineMouth(MeshBuilder mesh)
     {
-        mesh.Paint(Color.Hex(0x7A5A4C), Color.Hex(0xD0B294))
+        mesh.Paint(Color.Hex(0x54403E), Color.Hex(0xB49478))
             .Blob(new(0, 0.5f, -0.5f), new(2.5f, 2.6f, 2), 8, 5, lumpiness: 0.14f)
             .Mirrored(side => side.Blob(new(1.6f, 0.3f, 0.5f), new(0.9f, 1.3f, 0.95f), 5, 3, lumpiness: 0.2f))
             .Paint(Doorway)
@@ -88,8 +88,7 @@ internal static class CampHalls
                     .Paint(Lamplight, 1)
                     .Blob(new(1.3f, 1.6f, 1.95f), 0.22f, 5, 3)
             )
-            .Paint(Banner(CampType.Mine))
-            .Box(new(0, 2.12f, 1.4f), new(2.7f, 0.26f, 1.4f), new(12, 0, 0))
+            .Roof(new(0, 2, 1.3f), 2.8f, 1.5f, 0.7f, Banner(CampType.Mine))
             .Paint(DarkTimber)
             .Box(new(0, 0.05f, 2.2f), new(1.2f, 0.08f, 0.24f))
             .Box(new(0, 0.05f, 2.8f), new(1.2f, 0.08f, 0.24f))
@@ -113,21 +112,28 @@ internal static class CampHalls
                         .Paint(cloth)
                         .Sheet(new(-0.75f, 2.45f, 1.9f), new(0.75f, 2.45f, 1.9f), new(0, i == 0 ? 2.1f : 1.4f, 2))
             )
-            .Paint(Gold, Color.Hex(0xFFF3A0), 0.3f)
-            .Lathe(new(0, 2.45f, 0), [(2.15f, 0), (1.9f, 0.3f), (1, 0.8f), (0.35f, 1.4f), (0, 1.7f)], 8)
-            .Paint(cloth)
-            .Lathe(new(0, 2.45f, 0), [(1.28f, 0.68f), (0.95f, 0.9f)], 8, capped: false)
+            .Paint(Copper, Gold)
+            .Lathe(new(0, 2.45f, 0), [(2.1f, 0), (1.1f, 0.55f)], 8, capped: false)
+            .Paint(cloth * 0.7f, cloth)
+            .Lathe(new(0, 2.95f, 0), [(1.25f, 0), (0.95f, 0.4f)], 8)
+            .Paint(Copper, Color.Hex(0xFFE680), 0.15f)
+            .Lathe(new(0, 3.3f, 0), [(0.7f, 0), (0.9f, 0.4f), (0.4f, 0.9f), (0, 1.3f)], 8, capped: false)
+            .Paint(DarkTimber)
+            .Around(
+                8,
+                (rib, _) => rib.Limb(new(0.84f, 2.5f, 2.03f), new(0.42f, 3.03f, 1.02f), 0.1f, 0.08f, 3, capped: false)
+            )
             .Opening(new(0, 1.4f, 1.6f), 0.7f, 1.1f, isLit: true)
             .Paint(PaleStone)
             .Box(new(0, 0.3f, 2), new(1.3f, 0.6f, 0.6f))
             .Box(new(0, 0.15f, 2.4f), new(1.3f, 0.3f, 0.6f))
-            .Pennant(new(0, 3.9f, 0), 0.9f, cloth);
+            .Pennant(new(0, 4.3f, 0), 0.8f, cloth);
 
     /// <summary>A lab's hall: white walls under a huge flask of mutagen.</summary>
     public static void Laboratory(MeshBuilder mesh, Color cloth) =>
         mesh.Paint(Iron)
             .Prism(default, 2.2f, 2.1f, 0.35f, 10)
-            .Paint(Steel, Color.White)
+            .Paint(Steel * 0.8f, Steel)
             .Lathe(new(0, 0.35f, 0), [(1.95f, 0), (1.95f, 1.2f), (1.3f, 1.75f)], 10)
             .Paint(cloth)
             .Lathe(new(0, 1.3f, 0), [(2.05f, 0), (2.05f, 0.26f), (1.75f, 0.48f)], 10, capped: false)
@@ -135,7 +141,7 @@ internal static class CampHalls
             .Prism(new(0, 2.05f, 0), 1.15f, 1.05f, 0.22f, 10)
             .Paint(Color.Hex(0x2FB040), Brew, 0.75f)
             .Lathe(new(0, 2.25f, 0), [(0.8f, 0), (1.15f, 0.45f), (0.95f, 0.95f)], 10)
-            .Paint(Color.Hex(0xCFF7EC), 0.3f)
+            .Paint(Color.Hex(0x7CD8B8), Color.Hex(0xCFF7EC), 0.3f)
             .Lathe(new(0, 3.2f, 0), [(0.85f, 0), (0.33f, 0.4f), (0.33f, 0.85f), (0.45f, 0.9f)], 10)
             .Paint(Timber)
             .Prism(new(0, 4.1f, 0), 0.26f, 0.32f, 0.25f)

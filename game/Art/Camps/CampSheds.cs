@@ -9,8 +9,8 @@ internal static class CampSheds
     public static void Haystack(MeshBuilder mesh) =>
         mesh.Paint(Copper, Straw)
             .Lathe(default, [(1.05f, 0), (1.2f, 0.6f), (1, 1.15f)], 8)
-            .Paint(Straw)
-            .Lathe(new(0, 1.05f, 0), [(1.25f, 0), (0.75f, 0.7f), (0, 1.15f)], 8)
+            .Lathe(new(0, 1.05f, 0), [(1.25f, 0), (0.6f, 0.7f)], 8, capped: false)
+            .Lathe(new(0, 1.65f, 0), [(0.8f, 0), (0, 0.6f)], 7, capped: false)
             .Paint(DarkTimber)
             .Limb(new(0, 2, 0), new(0.05f, 2.7f, 0), 0.08f, 0.05f)
             .Limb(new(0.9f, 0, 1.2f), new(0.6f, 1.9f, 0.85f), 0.05f, 0.05f)
@@ -105,7 +105,14 @@ internal static class CampSheds
             .Taper(new(0, 0.35f, 0), new(1.1f, 1.5f), new(1.5f, 2), 0.85f)
             .Paint(Banner(CampType.Mine))
             .Box(new(0, 1.2f, 0), new(1.62f, 0.16f, 2.12f))
-            .Paint(Copper, Gold, 0.35f)
+            .Paint(Doorway)
+            .Polygon(
+                new(-0.66f, 1.29f, 0.9f),
+                new(0.66f, 1.29f, 0.9f),
+                new(0.66f, 1.29f, -0.9f),
+                new(-0.66f, 1.29f, -0.9f)
+            )
+            .Paint(Copper * 0.7f, Gold, 0.1f)
             .Blob(new(0, 1.3f, -0.3f), new(0.68f, 0.6f, 0.62f), 6, 3, lumpiness: 0.25f)
             .Blob(new(0.05f, 1.3f, 0.45f), new(0.6f, 0.45f, 0.5f), 5, 3, lumpiness: 0.25f)
             .Mirrored(side =>

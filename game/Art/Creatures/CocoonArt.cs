@@ -1,14 +1,15 @@
 namespace Broodkeeper.Art;
 
-/// <summary>A body wound in silk: 2.2 long on y and 1 thick, centred on its origin, with the head peeping out at the top.</summary>
+/// <summary>A body wound in silk: 2.2 long on y and 1 thick, centred on its origin, with a face peeping out towards −z at the top.</summary>
 public static class CocoonArt
 {
     private const int Sides = 6;
     internal static readonly Color Silk = Color.White;
-    internal static readonly Color Thread = Color.Hex(0xb9b4d6);
+    internal static readonly Color Thread = Color.Hex(0xc4bce0);
     private static readonly Color Skin = Color.Hex(0xffc79a);
-    private static readonly Color Hair = Color.Hex(0xa85a26);
     private static readonly Color Boot = Color.Hex(0x8a5230);
+
+    private static readonly Vector3 Facing = new(-90, 0, 0);
 
     /// <summary>The girth from the feet up: ankles, knees, hips, shoulders and neck.</summary>
     private static readonly (float Radius, float Y)[] Outline =
@@ -39,10 +40,12 @@ public static class CocoonArt
     }
 
     private static MeshBuilder Head(MeshBuilder b) =>
-        b.Paint(Skin, 0.45f)
-            .Lathe(default, [(0.16f, 0.46f), (0.46f, 0.72f), (0.44f, 0.98f)], 5, capped: false)
-            .Paint(Hair, 0.3f)
-            .Lathe(default, [(0.48f, 0.96f), (0, 1.26f)], 5, capped: false);
+        b.Paint(Thread, Silk, 0.45f)
+            .Lathe(default, [(0.2f, 0.46f), (0.46f, 0.72f), (0.42f, 1.02f), (0, 1.22f)], Sides, capped: false)
+            .Paint(Skin, 0.7f)
+            .Disc(new(0, 0.85f, -0.42f), 0.29f, 6, Facing)
+            .Paint(Palette.Charcoal)
+            .Mirrored(m => m.Disc(new(0.12f, 0.87f, -0.44f), 0.075f, 4, Facing));
 
     private static MeshBuilder Boots(MeshBuilder b) =>
         b.Paint(Boot, 0.3f).Mirrored(m => m.Limb(new(0.08f, -0.7f, 0), new(0.2f, -1.22f, 0.08f), 0, 0.2f, 3));
@@ -50,7 +53,7 @@ public static class CocoonArt
     /// <summary>Each turn is shaded where it slips under the next, and slants against its neighbours.</summary>
     private static void Wind(MeshBuilder b, (float Radius, float Y)[] rings)
     {
-        b.Paint(Silk, 0.25f);
+        b.Paint(Silk, 0.45f);
         for (var ring = 0; ring < rings.Length - 1; ring++)
         for (var side = 0; side < Sides; side++)
         {

@@ -22,7 +22,7 @@ public abstract class CreatureRig : Renderer
     protected abstract float Size { get; }
 
     /// <summary>From the space in which the creature is modelled to the world.</summary>
-    protected Matrix4x4 ToWorld { get; private set; }
+    protected Matrix4x4 ToWorld { get; set; }
 
     public sealed override void Pose(DrawList list)
     {
@@ -48,10 +48,14 @@ public abstract class CreatureRig : Renderer
                 : new Travel(0, default, 0, toLocal) { IsFirst = true }
         );
         (_posedAt, _position, _forward) = (Time.Now, position, forward);
+        Present(list);
     }
 
     /// <summary>Places the bones for this picture.</summary>
     protected abstract void Move(in Travel travel);
+
+    /// <summary>The last touch, which may depend on where the picture is taken from.</summary>
+    protected virtual void Present(DrawList list) { }
 
     /// <summary>A bone at a point of its parent, turned by radians.</summary>
     protected static Matrix4x4 Bone(Vector3 joint, float pitch, float yaw = 0, float roll = 0)

@@ -19,12 +19,12 @@ public static class BarnArt
         new(b =>
         {
             b.Paint(NestMotifs.Plum).Disc(new(0, 0.07f, 0), 3.05f, 14);
-            b.Paint(Palette.Lilac, 0.25f).Group(new(0, 0.1f, 0), default, _ => b.Cobweb(3, 10, 3, 0.09f));
+            b.Paint(NestMotifs.Orchid, 0.25f).Group(new(0, 0.1f, 0), default, _ => b.Cobweb(3, 10, 3, 0.09f));
             b.Mottle(0.06f).Paint(NestMotifs.Thread, Palette.Silk, 0.2f);
             b.Lathe(default, [(3.45f, 0), (3.25f, 0.34f), (2.9f, 0.05f)], 14, capped: false);
             for (var rib = 0; rib < Ribs; rib++)
             {
-                b.Paint(Palette.DeepViolet, Palette.Lilac);
+                b.Paint(Palette.DeepViolet, Palette.Bone);
                 b.Tube([.. Rib.Select((ring, height) => (At(rib, height), ring.Radius))], capped: false);
                 if (rib > 0)
                     Wall(b, rib);

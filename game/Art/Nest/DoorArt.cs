@@ -10,9 +10,9 @@ public static class DoorArt
     public static Mesh Burrow { get; } =
         new(b =>
         {
-            b.Mottle(0.07f).Paint(Palette.DeepViolet, NestMotifs.Orchid);
+            b.Mottle(0.07f).Paint(Palette.DeepViolet, Palette.Silk * 0.95f);
             b.Blob(new(0, 0.9f, 2.3f), new(2.4f, 2.9f, 2.3f), 9, 7, lumpiness: 0.04f);
-            b.Paint(NestMotifs.Plum, Palette.Violet);
+            b.Paint(NestMotifs.Night, Palette.DeepViolet);
             b.Lathe(
                 new(0, DoorRadius, 1.4f),
                 [(1.8f, 0), (1.8f, 1.3f), (1.55f, 1.6f), (DoorRadius, 1.55f)],
@@ -24,9 +24,8 @@ public static class DoorArt
             b.Paint(Palette.Silk, 0.3f).Group(new(0, 0.07f, -0.9f), default, _ => b.Cobweb(1.7f, 7, 2, 0.09f));
             b.Mirrored(_ =>
             {
-                b.Eye(new(0.62f, 3.25f, 0.95f), 0.5f, new(35, -12, 0));
-                b.Eye(new(1.45f, 2.85f, 1.2f), 0.32f, new(30, -40, 0));
-                b.Blister(new(0.55f, 3.72f, 2.1f), 0.24f).Blister(new(1.05f, 3.3f, 3), 0.2f);
+                b.Eye(new(0.62f, 3.25f, 0.85f), 0.48f, new(35, -12, 0));
+                b.Eye(new(1.52f, 2.82f, 1.15f), 0.28f, new(30, -40, 0));
                 b.Paint(Palette.Bone, 0.2f)
                     .Claw(new(1.5f, 2.3f, 0), new(1.9f, 1.4f, -0.7f), new(1.6f, 0.2f, -0.95f), 0.4f);
                 for (var leg = 0; leg < 3; leg++)
@@ -35,7 +34,7 @@ public static class DoorArt
                     var knee = new Vector3(2.9f, 2.7f - leg * 0.2f, z + splay);
                     b.Paint(Palette.DeepViolet, Palette.Violet).Limb(new(1.7f, 1.5f, z), knee, 0.36f, 0.28f);
                     b.Paint(NestMotifs.Night, Palette.Violet).Limb(knee, new(3.4f, 0, z + splay * 1.6f), 0.3f, 0.05f);
-                    b.Paint(Palette.Lilac).Blob(knee, 0.36f, 5, 3);
+                    b.Paint(NestMotifs.Thread).Blob(knee, 0.36f, 5, 3);
                 }
             });
         });

@@ -8,7 +8,7 @@ public static class GeneratorArt
         {
             b.Mottle(0.08f).Paint(NestMotifs.Plum, Palette.Violet);
             b.Lathe(default, [(1.8f, 0), (1.5f, 0.5f), (1.15f, 0.7f), (1.35f, 1.05f), (1.1f, 1.05f)], 8, capped: false);
-            b.Paint(Palette.Violet, Palette.Lilac);
+            b.Paint(Palette.DeepViolet, Palette.Bone);
             b.Group(
                 default,
                 new(0, 45, 0),

@@ -19,7 +19,7 @@ public static class HoleArt
             b.Around(
                 7,
                 (_, i) =>
-                    b.Paint(NestMotifs.Plum, Palette.Lilac)
+                    b.Paint(NestMotifs.Plum, Palette.Bone)
                         .Claw(new(0, 0.1f, 2.6f), new(0, 0.6f, 3.05f), new(0, 1.1f + i % 2 * 0.3f, 3.05f), 0.3f)
             );
             b.LongBone(new(-3.2f, 0.15f, -1.5f), new(-2.5f, 0.15f, -2.3f), 0.1f);

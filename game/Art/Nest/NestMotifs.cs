@@ -72,6 +72,14 @@ internal static class NestMotifs
                     b.Paint(Palette.Acid, 0.9f)
                         .Blob(default, new Vector3(radius, radius, radius * 0.6f), 6, 4)
                         .Paint(Night)
+                        .Prism(
+                            Vector3.UnitZ * radius * 0.8f,
+                            radius * 1.3f,
+                            radius * 1.3f,
+                            radius * 0.75f,
+                            8,
+                            new(-90, 0, 0)
+                        )
                         .Blob(new Vector3(0, 0, -radius * 0.45f), new Vector3(0.26f, 0.75f, 0.2f) * radius, 4, 2)
             );
 

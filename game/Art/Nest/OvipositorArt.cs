@@ -25,7 +25,7 @@ public static class OvipositorArt
                                 .Limb(new(0, 0.6f, 1.9f), knee, 0.34f, 0.25f, capped: false);
                             b.Paint(NestMotifs.Night, Palette.Violet)
                                 .Limb(knee, new(0, 0, 3.5f), 0.27f, 0.05f, capped: false);
-                            b.Paint(Palette.Lilac).Blob(knee, 0.32f, 5, 3);
+                            b.Paint(NestMotifs.Thread).Blob(knee, 0.32f, 5, 3);
                         }
                     )
             );
@@ -49,9 +49,9 @@ public static class OvipositorArt
     public static Mesh Ring { get; } =
         new(b =>
         {
-            b.Paint(Palette.DeepViolet, NestMotifs.Orchid, 0.12f)
+            b.Paint(Color.Hex(0x8a2a66), NestMotifs.Thread, 0.12f)
                 .Lathe(default, [(0.62f, -0.45f), (0.86f, 0), (1, 0.5f), (0.96f, 0.66f)], 8, capped: false);
-            b.Paint(Palette.Lilac, NestMotifs.Flesh, 0.2f)
+            b.Paint(Palette.Silk * 0.92f, NestMotifs.Flesh, 0.1f)
                 .Lathe(default, [(0.96f, 0.66f), (0.5f, 0.95f)], 8, capped: false);
             b.Paint(Palette.Acid, 0.9f)
                 .Around(4, (_, _) => b.Blob(new(0, 0.36f, 0.86f), new Vector3(0.19f, 0.19f, 0.13f), 4, 2));

@@ -11,9 +11,9 @@ public static class TowerArt
             Stump(b);
             b.Paint(Palette.Violet, NestMotifs.Orchid)
                 .Lathe(default, [(0.85f, 1.3f), (0.7f, 2.3f), (1.05f, 3.2f), (1.5f, PerchHeight)], 7, capped: false);
-            b.Mottle(0).Paint(NestMotifs.Thread, 0.2f).Disc(new(0, PerchHeight - 0.05f, 0), 1.45f, 7);
+            b.Mottle(0).Paint(NestMotifs.Plum).Disc(new(0, PerchHeight - 0.05f, 0), 1.45f, 7);
             b.Paint(Palette.Silk, 0.3f).Prism(new(0, 1.35f, 0), 0.92f, 0.86f, 0.22f, 7, new(0, 0, 12));
-            b.Paint(Palette.Violet, Palette.Lilac)
+            b.Paint(Palette.Violet, Palette.Bone)
                 .Around(7, (_, _) => b.Claw(new(0, 3.6f, 1.15f), new(0, 4.25f, 1.7f), new(0, 5, 1.65f), 0.3f));
             b.Eye(new(0, 2.45f, -0.72f), 0.52f, new(15, 0, 0));
             b.Mirrored(_ => b.Strand(new(1.5f, 4, -0.3f), new(2.3f, 0, -0.6f), 0.4f));

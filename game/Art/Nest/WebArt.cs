@@ -10,7 +10,7 @@ public static class WebArt
             b.Mottle(0.08f)
                 .Mirrored(_ =>
                 {
-                    b.Paint(NestMotifs.Plum, NestMotifs.Orchid);
+                    b.Paint(NestMotifs.Plum, NestMotifs.Thread);
                     b.Tube(
                         [
                             (new(2, 0, 0), 0.38f),

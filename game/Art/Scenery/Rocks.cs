@@ -37,10 +37,10 @@ public static class Rocks
                 b.Paint(Color.Hex(strata[i]) * (i == 0 ? 0.6f : 0.9f), Color.Hex(strata[i]))
                     .Lathe(default, [(Radius(i), band * i), (Radius(i + 1), band * (i + 1))], sides, capped: false);
             var rim = Radius(strata.Length);
-            b.Paint(Color.Hex(strata[^1]) * 1.08f)
-                .Lathe(default, [(rim, 4.7f), (rim - 0.3f, 4.9f)], sides, capped: false)
-                .Paint(Color.Hex(cap) * 0.86f, Color.Hex(cap) * 1.08f)
-                .Lathe(default, [(rim - 0.3f, 4.9f), (0, 5.3f)], sides, capped: false);
+            b.Paint(Color.Lerp(Color.Hex(strata[^1]), Color.Hex(cap), 0.45f))
+                .Lathe(default, [(rim, 4.7f), (rim - 0.16f, 4.9f)], sides, capped: false)
+                .Paint(Color.Hex(cap) * 0.94f, Color.Hex(cap) * 1.03f)
+                .Lathe(default, [(rim - 0.16f, 4.9f), (0, 5.1f)], sides, capped: false);
 
             float Radius(int level) => 2.9f - 0.5f * level / strata.Length - level % 2 * 0.1f;
         });

@@ -172,10 +172,10 @@ public static class Themes
     public static Theme Nest { get; } =
         new()
         {
-            Ground = Color.Hex(0x36505a),
-            Sunny = Color.Hex(0x3f5d62),
-            Shady = Color.Hex(0x2f4553),
-            Wild = Color.Hex(0x2b2f48),
+            Ground = Color.Hex(0x3a5c66),
+            Sunny = Color.Hex(0x456c6e),
+            Shady = Color.Hex(0x32505f),
+            Wild = Color.Hex(0x35264e),
             Path = Color.Hex(0x4c7f52),
             Cover = [Deadgrass, Deadgrass, Rocks.Pebble(0x4d6672)],
             Drifts = [Scaled(Foxfire, 0.7f), Deadgrass, Scaled(Nightcap, 0.7f), Deadgrass],

@@ -18,9 +18,9 @@ public static class CagePools
     private static SpiderCage Build(GameAssets assets)
     {
         var node = new Node("Cage");
-        node.Add(new MeshRenderer(CageArt.Floor));
+        node.Add(new MeshRenderer(CageArt.Floor) { IsInked = true });
         var top = node.AddChild("Roof");
-        top.Add(new MeshRenderer(CageArt.Roof));
+        top.Add(new MeshRenderer(CageArt.Roof) { IsInked = true });
         return node.Add(
             new SpiderCage(
                 [.. Captives.Select(type => assets.SpiderModels.Single(model => model.Type == type))],
@@ -39,7 +39,7 @@ public static class CagePools
     {
         var wall = cage.AddChild("Wall", Vector3.FromYaw(yaw) * CageArt.HalfWidth);
         wall.LocalRotation = Quaternion.FromYaw(yaw);
-        wall.Add(new MeshRenderer(CageArt.Wall));
+        wall.Add(new MeshRenderer(CageArt.Wall) { IsInked = true });
         return wall;
     }
 

@@ -13,7 +13,7 @@ internal static class BarnBuilder
     {
         var site = nest.Site("Barn", NestLayout.Barn);
         site.Model("Larder", BarnArt.Larder);
-        site.Decal(Icons.Cocoon, 2.6f).Alpha = 0.6f;
+        site.Decal(Icons.Cocoon, 2.6f).Color = Palette.Lilac.WithAlpha(0.55f);
         site.Area(NestLayout.BarnRadius, Tags.Barn);
         return site.Add(new Barn(NestLayout.BarnPlaces.Select(place => BuildPlace(site, place))));
     }

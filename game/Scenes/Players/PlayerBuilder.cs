@@ -124,15 +124,14 @@ public static class PlayerBuilder
     /// <summary>Fanned out behind the abdomen like a peacock's tail, where even a full load hides nothing of the player.</summary>
     private static StackCocoon AddCocoon(Node back, int slot)
     {
-        const int FirstRow = 7;
-        const float Spread = 31;
-        var (isLower, place) = (slot < FirstRow, slot % FirstRow);
+        const int UpperRow = 5;
+        var (isUpper, place) = slot < UpperRow ? (true, slot) : (false, slot - UpperRow);
         var side = (place + 1) / 2 * (place % 2 * 2 - 1);
-        var tilt = Quaternion.Euler(isLower ? 66 : 30, 180 + side * Spread * (isLower ? 0.8f : 1.1f), 0);
+        var tilt = Quaternion.Euler(isUpper ? 54 : 84, 180 + side * (isUpper ? 36 : 25), 0);
         var cocoon = CocoonArt.Create(back);
-        cocoon.LocalPosition = new Vector3(0, -0.95f, -0.25f) + tilt * Vector3.Up * (isLower ? 1.6f : 1.45f);
+        cocoon.LocalPosition = new Vector3(0, -0.9f, -0.3f) + tilt * Vector3.Up * (isUpper ? 1.6f : 1.75f);
         cocoon.LocalRotation = tilt;
-        cocoon.LocalScale = new Vector3(0.62f);
+        cocoon.LocalScale = new Vector3(0.72f);
         return cocoon.Add(new StackCocoon());
     }
 }

@@ -20,7 +20,7 @@ public static class PlayerHealthBuilder
                 StreamHealFX = Effects.HealStream(player).Node,
                 RadialHealFX = Effects.RadialHeal(player).Node,
                 BlinkMeshes = [.. creature.Parts.Select(part => part.Renderer)],
-                BlinkColor = new Color(0.6f, 0.25f, 0.3f),
+                BlinkColor = new Color(0.45f, 0.1f, 0.08f),
                 Glow = hud.LowHealthGlow,
                 PlayerUpgrades = assets.Upgrades,
                 GameScreen = hud.GameScreen,

@@ -6,7 +6,9 @@ public static class CountrysideBuilder
     private const float RowSpacing = 1.05f;
     private static readonly Color Firelight = Color.Hex(0xffa040, alpha: 0.45f);
     private static readonly Color[] Wings = [Palette.Silk, Palette.Gold, Color.Hex(0x8fd0ff)];
-    private static readonly Mesh Wheat = Flora.Tuft(0xc9962e, 0xffe07a, 0.95f);
+    private static readonly Mesh Wheat = new(b =>
+        b.Group(default, new(18, 0, 0), new(1.5f, 1, 1), ear => ear.Add(Flora.Tuft(0xa87420, 0xffe88a, 1.25f)))
+    );
     private static readonly Mesh[] Crops = [.. Terrain.Fields.Select(Crop)];
 
     private static readonly Mesh Rails = new(b =>

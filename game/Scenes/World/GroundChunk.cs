@@ -73,8 +73,10 @@ public sealed class GroundChunk : Renderer
         var theme = Terrain.ThemeAt(point);
         if (Terrain.ToPond(point) < 1 || Terrain.ToField(point) < 0.3f || Terrain.ToEdge(point) > 3)
             return null;
-        if (Terrain.ToPath(point) < 0.2f || Terrain.ToCamp(point) < -1.5f)
-            return rng.Chance(0.04f) ? theme.Pebble : null;
+        if (Terrain.ToPath(point) < 0.2f)
+            return rng.Chance(0.06f) ? theme.Pebble : null;
+        if (Terrain.ToCamp(point) < -1.5f)
+            return rng.Chance(0.14f) ? rng.Pick([theme.Pebble, theme.Cover[0]]) : null;
         if (theme == Themes.Nest && Terrain.ToUsedGround(point) < -0.8f)
             return rng.Chance(0.04f) ? theme.Pebble : null;
         if (Noise.Smooth(point, 4, layer: 8) > 0.55f && rng.Chance(0.55f))
@@ -82,7 +84,7 @@ public sealed class GroundChunk : Renderer
             var kind = (Noise.Smooth(point, 14, layer: 9) + 1) * theme.Drifts.Length;
             return theme.Drifts[(int)kind % theme.Drifts.Length];
         }
-        return rng.Chance(0.14f + 0.3f * Noise.Smooth(point, 3, layer: 10)) ? rng.Pick(theme.Cover) : null;
+        return rng.Chance(0.18f + 0.3f * Noise.Smooth(point, 3, layer: 10)) ? rng.Pick(theme.Cover) : null;
     }
 
     private void Model(MeshBuilder builder)

@@ -4,9 +4,13 @@ namespace Broodkeeper.Scenes;
 public readonly record struct GroundPaint(float Depth, Color Color)
 {
     private static readonly Color Tilth = Color.Hex(0x8a6340);
+    private static readonly Color Stubble = Color.Hex(0xc8993c);
     private static readonly Color Shore = Color.Hex(0xdcc88e);
     private static readonly Color Shallows = Color.Hex(0x62c2d4);
     private static readonly Color Deeps = Color.Hex(0x3d9fd0);
+
+    /// <summary>Turns the nest's soil violet towards its rim. The middle stays green, for the brood to stand out against.</summary>
+    private static readonly Color Blight = new(1.35f, 0.48f, 1.05f);
 
     /// <summary>Every coat at a point, from the bottom up.</summary>
     public static GroundPaint[] At(Vector2 point)
@@ -20,6 +24,7 @@ public readonly record struct GroundPaint(float Depth, Color Color)
         var yard = 0.9f * ragged - 1.6f - Terrain.ToCamp(point);
         var (edge, soil, pond) = (Terrain.ToEdge(point), -Terrain.ToNest(point), -Terrain.ToPond(point));
         var nest = Themes.Nest;
+        var blight = 0.75f * Maths.SmoothStep(9, 0, soil);
         return
         [
             new(1, ground),
@@ -34,16 +39,21 @@ public readonly record struct GroundPaint(float Depth, Color Color)
             new(MathF.Min(yard - 0.3f, -ragged - 0.5f), Color.Lerp(ground, worn, 0.55f)),
             new(path, worn),
             new(MathF.Min(path - 0.25f, -ragged), worn * 1.04f),
-            new(0.3f * ragged - Terrain.ToField(point), Tilth),
+            new(
+                0.3f * ragged - Terrain.ToField(point),
+                Terrain.Fields.MinBy(plot => Vector2.Distance(plot.Centre.XZ, point)).IsWheat ? Stubble : Tilth
+            ),
             new(pond + 0.9f + 0.4f * ragged, Shore),
             new(pond - 0.1f, Shallows),
             new(pond - 1.3f + 0.4f * ragged, Deeps),
             new(soil + 1.7f + 0.9f * ragged, nest.Path),
             new(soil + 0.4f, nest.Wild),
-            new(soil - 0.9f + 0.5f * ragged, nest.Ground),
-            new(MathF.Min(soil - 1.6f, -patches - 0.25f), nest.Shady),
-            new(MathF.Min(soil - 2.5f, patches - 0.15f), nest.Sunny),
+            new(soil - 0.9f + 0.5f * ragged, Blighted(nest.Ground)),
+            new(MathF.Min(soil - 1.6f, -patches - 0.25f), Blighted(nest.Shady)),
+            new(MathF.Min(soil - 2.5f, patches - 0.15f), Blighted(nest.Sunny)),
         ];
+
+        Color Blighted(Color color) => Color.Lerp(color, color * Blight, blight);
 
         Color Mixed(Func<Theme, Color> of)
         {

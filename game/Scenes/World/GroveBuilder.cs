@@ -19,7 +19,7 @@ public static class GroveBuilder
         {
             var node = parent.Place("Grove", spot.OnGround, rng.Range(-20f, 80f), rng.Range(0.9f, 1.1f));
             node.Add(new Obstacle(Radius));
-            node.Showing(rng.Pick(Terrain.ThemeAt(spot).Standing), node.Add(new SeeThrough(1.2f, Height)).Material);
+            node.Showing(rng.Pick(Terrain.ThemeAt(spot).Standing), node.Add(new SeeThrough(Radius, Height)).Material);
         }
     }
 

@@ -5,7 +5,7 @@ public static class NestGroundBuilder
 {
     private const int Spokes = 15;
     private const int RootCount = 44;
-    private const int Clumps = 12;
+    private const int Clumps = 17;
     private const float Lift = 0.012f;
 
     private static readonly Material Gossamer = new() { Color = Palette.Silk.WithAlpha(0.2f) };

@@ -5,13 +5,13 @@ public sealed class SeeThrough : Renderer
 {
     private const float Faded = 0.32f;
 
-    // Units around the piece within which it starts to fade: about the player's own size.
-    private const float Margin = 2.6f;
-
     private readonly float _girth;
     private readonly float _height;
 
     public SeeThrough(float radius, float height) => (_girth, _height, Radius) = (radius, height, 2 * height);
+
+    /// <summary>Units around the piece within which it starts to fade: by default about the player's own size.</summary>
+    public float Margin { get; init; } = 2.6f;
 
     /// <summary>For every mesh of the piece.</summary>
     public Material Material { get; } = new();

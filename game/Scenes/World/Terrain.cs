@@ -6,7 +6,7 @@ public static class Terrain
     public const float PathHalfWidth = 1.35f;
 
     // Over this many units one zone's colours give way to the next's.
-    private const float BlendWidth = 1.5f;
+    private const float BlendWidth = 0.7f;
     private static readonly Vector2 NestRadii = new(15.5f, 22.5f);
 
     private static readonly (Vector2 From, Vector2 To)[] PathSegments =

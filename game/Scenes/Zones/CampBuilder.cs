@@ -108,11 +108,13 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
         var site = camp.AddChild("Site", place);
         site.LocalRotation = Quaternion.FromYaw(-5 * place.X);
         var node = site.AddChild(new Node("Structure") { ActiveSelf = false });
-        var renderer = node.Add(new MeshRenderer(mesh) { IsInked = true });
+        // A structure is a target, so it stays solid until the player is right behind it.
+        var material = node.Add(new SeeThrough(radius / 2, height - 1.2f) { Margin = 1.2f }).Material;
+        node.Add(new MeshRenderer(mesh, material) { IsInked = true });
         return node.Add(
             new CampStructure
             {
-                HealthHandler = WalkerBuilder.EnemyHealth(node, settings.Health, renderer.Material, radius, height),
+                HealthHandler = WalkerBuilder.EnemyHealth(node, settings.Health, material, radius, height),
                 Obstacle = node.Add(new Obstacle(radius)),
                 GroundFX = Effects.Collapse(site, radius).Node,
                 Providers = RewardBuilder.Build(site, settings.Rewards),

@@ -10,6 +10,9 @@ public sealed class HumanRig : CreatureRig
     private const float HalfStep = 0.38f;
     private const float HipWidth = 0.16f;
 
+    /// <summary>The least share of its height that a standing figure shows on screen.</summary>
+    private const float ShownHeight = 0.82f;
+
     private readonly Pose<HumanChannel> _pose = new();
     private float _phase;
 
@@ -86,7 +89,16 @@ public sealed class HumanRig : CreatureRig
             Bone(default, 0, roll: -_pose.Radians(Flourish))
             * Bone(new(0, -ArmLength, 0), MathF.PI / 2 + _pose.Radians(Wrist))
             * _rightArm;
-        ToolTip.LocalPosition = Vector3.Transform(Vector3.UnitY * Look.ToolLength, _tool) * Size;
+    }
+
+    /// <summary>Slants the figure away from a camera overhead, which would otherwise see nothing but its hat.</summary>
+    protected override void Present(DrawList list)
+    {
+        var sight = (ToWorld.Translation - list.CameraPosition).Normalized;
+        var lacking = MathF.Max(ShownHeight - sight.Flat.Length(), 0) * (1 - _pose[Limp]);
+        var slant = (list.CameraRotation * Vector3.Forward).Flat.Normalized * lacking;
+        ToWorld *= Matrix4x4.Identity with { Y = new Vector4(slant + Vector3.Up, 0) };
+        ToolTip.Position = Vector3.Transform(Vector3.UnitY * Look.ToolLength, _tool * ToWorld);
     }
 
     private Matrix4x4 Leg(float side, float height, float forward, float tuck) =>

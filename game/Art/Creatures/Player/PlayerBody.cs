@@ -18,14 +18,14 @@ public static class PlayerBody
 
     public static SpiderShape Poison { get; } =
         Body(
-            new(Plum * 1.1f, Color.Hex(0x137a6e), Acid),
+            new(Color.Hex(0x7d4be8), Color.Hex(0x14a08c), Acid),
             Color.Hex(0x3ff0b4),
             ["..........", "--.-......", "----o.....", "----o.....", "----o.....", "--.-......", "oo........"]
         );
 
     public static SpiderShape Spikes { get; } =
         Body(
-            new(Color.Hex(0x8f2a8c), Charcoal, Color.Hex(0xff5470)),
+            new(Color.Hex(0xb834b0), Color.Hex(0x48205c), Color.Hex(0xff5470)),
             Color.Hex(0xff5470),
             ["----------", "o-........", "o---......", "o-..o.....", "o---......", "o-........", "----------"]
         );
@@ -91,13 +91,13 @@ public static class PlayerBody
         var toe = new Vector3(0, 0.055f, 0.62f);
         return new SpiderLegs(
             new(b =>
-                b.Paint(Charcoal, coat.Main)
+                b.Paint(coat.Main * 0.55f, coat.Main, 0.3f)
                     .Tube([(default, 0.06f), (knee * 0.6f, 0.088f), (knee, 0.058f)], 4, capped: false)
                     .Paint(band, 0.25f)
                     .Blob(knee, new Vector3(0.085f, 0.085f, 0.1f), 5, 3)
             ),
             new(b =>
-                b.Paint(coat.Main * 0.6f, coat.Main)
+                b.Paint(coat.Main * 0.7f, coat.Main, 0.3f)
                     .Tube([(default, 0.055f), (new(0, 0.04f, 0.2f), 0.092f), (ankle, 0.066f)], 4, capped: false)
                     .Paint(band, 0.25f)
                     .Limb(ankle, toe, 0.068f, 0.056f, 4, capped: false)

@@ -60,8 +60,8 @@ public sealed record Shell(Vector3 Center, Vector3 Radii)
         var (color, glow) = letter switch
         {
             'o' => (coat.Mark, 0.7f),
-            '-' => (coat.Trim, 0.2f),
-            _ => (coat.Main, 0.2f),
+            '-' => (coat.Trim, 0.3f),
+            _ => (coat.Main, 0.3f),
         };
         builder.Paint(color, glow).Triangle(a, Shaded(a), b, Shaded(b), c, Shaded(c));
 
