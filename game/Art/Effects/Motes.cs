@@ -10,12 +10,21 @@ internal static class Motes
     private static readonly Curve FadeOut = new((0.25f, 1), (1, 0));
     private static readonly Color Clear = Color.White.WithAlpha(0);
 
+    /// <summary>Flat and sheer, because a solid ball of dust looks like a rock.</summary>
     public static readonly Emitter Cloud = new(
-        new(b => b.Paint(Color.White * 0.92f, 0.78f).Blob(default, 0.55f, 6, 4)),
-        Solid
+        new(b =>
+            b.Paint(Color.White * 0.9f)
+                .Around(3, (lobe, i) => lobe.Disc(new(0, 0, 0.3f), 0.36f - i * 0.05f, 9))
+                .Paint(Color.White)
+                .Disc(new(0, 0.02f, 0), 0.38f, 10)
+        ),
+        Sheer
     )
     {
+        Attitude = Attitude.Camera,
+        Nearer = 0.6f,
         Spin = 70,
+        Opacity = new((0.4f, 0.8f), (1, 0)),
     };
 
     public static readonly Emitter Bubble = new(new(b => b.Paint(Color.White, 0.75f).Blob(default, 0.5f, 5, 3)), Solid);
@@ -108,7 +117,7 @@ internal static class Motes
     /// <summary>A wall of light that stands on a circle and fades towards its top.</summary>
     public static readonly Emitter Pillar = new(
         new(b => Band(Band(b, new(0.5f, 0), new(0.54f, 0.9f)), new(0.49f, 0), new(0.53f, 0.9f), true)),
-        Light
+        Sheer
     )
     {
         Attitude = Attitude.Upright,
