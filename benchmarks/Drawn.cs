@@ -36,10 +36,11 @@ internal static class Drawn
             Figure.AtMost(budget, "frame", full.Median / empty.Median, "empty frames")
         );
 
+        // As in the main loop when it has no time to spare: each picture is finished during the next frame.
         void Frame()
         {
             game.Step();
-            window.Draw();
+            window.BeginDrawing();
             window.IgnoreEvents();
         }
     }

@@ -20,7 +20,8 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
     {
         // The loading screen is up before the long steps that build the game behind it.
         host.Step();
-        Show();
+        BeginDrawing();
+        window.FinishDrawing();
         var due = _clock.Elapsed;
         while (!window.IsCloseRequested && !signals.IsRaised)
         {
@@ -34,18 +35,21 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
             if (host.IsInBackground || (GlobalManager.HasLoaded && due < _clock.Elapsed - Frame * MaxCatchUpSteps))
                 due = _clock.Elapsed;
 
-            Show();
+            BeginDrawing();
+            // When the next step is due already, it is taken while the picture is being filled in.
+            if (host.IsInBackground || _clock.Elapsed < due)
+                window.FinishDrawing();
             var redrawAt = _clock.Elapsed + BackgroundRedraw;
             for (_events.Poll(); _clock.Elapsed < (host.IsInBackground ? redrawAt : due); _events.Poll())
                 Thread.Sleep(host.IsInBackground ? 10 : 1);
         }
     }
 
-    private void Show()
+    private void BeginDrawing()
     {
         if (host.Scenes.Failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);
         if (!Raylib.IsWindowMinimized())
-            window.Draw();
+            window.BeginDrawing();
     }
 }

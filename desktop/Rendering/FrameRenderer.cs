@@ -41,6 +41,14 @@ internal sealed class FrameRenderer
         }
     }
 
+    /// <summary>Poses and lists what is in view. It leaves the graphics library alone.</summary>
+    public void Gather()
+    {
+        if (Camera.Current is { } camera)
+            Stage.Current.Draw(camera, _list);
+    }
+
+    /// <summary>Draws what was gathered.</summary>
     public void Draw(PixelBox box)
     {
         var samples = box.Height > SupersamplingLimit ? 1 : _quality.Supersampling;
@@ -56,12 +64,12 @@ internal sealed class FrameRenderer
         _painter.Begin(window);
         Gui.Instance.Paint(_painter);
         _painter.Clip(null);
+        SoftwareDriver.StartFilling();
     }
 
     private void DrawWorld(Camera camera, int width, int height)
     {
         var stage = Stage.Current;
-        stage.Draw(camera, _list);
         _scene.Prepare(_list, stage.Lighting, camera.ViewProjection, camera);
         var surface = _target.Begin(width, height, stage.Lighting.Haze);
         _scene.DrawSolids();

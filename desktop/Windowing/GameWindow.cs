@@ -11,6 +11,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Task _preloading;
     private readonly FrameRenderer _renderer;
+    private bool _isDrawing;
 
     /// <summary>Opens at the given size, or else as tall as suits the monitor.</summary>
     /// <exception cref="StartupException">There is no display that can show it.</exception>
@@ -55,15 +56,34 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="ContentException">A sprite or the font is broken.</exception>
     public void Draw()
     {
+        BeginDrawing();
+        FinishDrawing();
+    }
+
+    /// <summary>Leaves the picture with the renderer, to be filled in while the caller gets on with the next frame.</summary>
+    /// <exception cref="ContentException">A sprite or the font is broken.</exception>
+    public void BeginDrawing()
+    {
         if (_preloading.Exception?.InnerException is ContentException broken)
             throw broken;
+        _renderer.Gather();
+        FinishDrawing();
         _renderer.Draw(Picture);
-        Raylib.SwapScreenBuffer();
+        _isDrawing = true;
+    }
+
+    /// <summary>Waits for the picture that was begun, if there is one, and shows it.</summary>
+    public void FinishDrawing()
+    {
+        if (_isDrawing)
+            Raylib.SwapScreenBuffer();
+        _isDrawing = false;
     }
 
     /// <summary>Shows a frame with nothing in it: the yardstick for the cost of a real one.</summary>
     public void DrawEmpty()
     {
+        FinishDrawing();
         new Surface(0, Picture).Clear(Color.Black);
         Raylib.SwapScreenBuffer();
     }
@@ -71,7 +91,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the running host as it is now into a PNG file.</summary>
     public unsafe void Screenshot(string path)
     {
-        _renderer.Draw(Picture);
+        BeginDrawing();
         var info = new SKImageInfo(
             Raylib.GetRenderWidth(),
             Raylib.GetRenderHeight(),
@@ -83,7 +103,7 @@ public sealed class GameWindow : IDisposable
         Raylib.MemFree(pixels);
         using var png = image.Encode();
         File.WriteAllBytes(path, png.AsSpan());
-        Raylib.SwapScreenBuffer();
+        FinishDrawing();
     }
 
     /// <summary>Keeps the window responsive for a caller that gives the game its input itself.</summary>
