@@ -15,7 +15,7 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
     private readonly WindowEvents _events = new(host);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
 
-    // A press and its release between two polls would be lost, so events are polled between any two pieces of work.
+    // Except under X, a tap between two polls is lost, so events are polled between any two pieces of work.
     public void Run()
     {
         // The loading screen is up before the long steps that build the game behind it.

@@ -6,16 +6,16 @@ namespace Broodkeeper.Desktop;
 internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
 {
     private static readonly Vector2 PortraitSize = new(256);
-    private static readonly Matrix4x4 CanvasView = Matrix4x4.CreateScale(2 / Viewport.Width, 2 / Viewport.Height, 1);
 
     private PixelBox _window;
 
     public float PixelsPerUnit { get; set; }
 
-    public void Begin(Surface window)
+    /// <param name="size">Of the surface, in canvas units.</param>
+    public void Begin(Surface window, Vector2 size)
     {
-        quads.Begin(window, CanvasView, isInWorld: false);
-        (_window, PixelsPerUnit) = (window.Box, window.Box.Width / Viewport.Width);
+        quads.Begin(window, Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1), isInWorld: false);
+        (_window, PixelsPerUnit) = (window.Box, window.Box.Width / size.X);
     }
 
     public Vector2 SizeOf(Sprite sprite) =>

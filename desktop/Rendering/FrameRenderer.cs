@@ -7,7 +7,6 @@ internal sealed class FrameRenderer
 {
     // Beyond this many pixels of height a display is fine enough to need no supersampling.
     private const int SupersamplingLimit = 1600;
-    private static readonly Color Surround = Color.Hex(0x170c20);
 
     private readonly Quality _quality;
     private readonly DrawList _list;
@@ -57,11 +56,16 @@ internal sealed class FrameRenderer
             DrawWorld(camera, box.Width * samples, box.Height * samples);
 
         var window = new Surface(0, box);
-        window.Clear(Surround);
+        window.Clear(Surround.Dark);
+        if (box.X > 0 || box.Y > 0)
+        {
+            Surround.Paint(_painter, new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), box);
+            window.Bind();
+        }
         if (camera is not null)
             Resolve(samples > 1 ? _average : _smooth);
 
-        _painter.Begin(window);
+        _painter.Begin(window, Viewport.Size);
         Gui.Instance.Paint(_painter);
         _painter.Clip(null);
         SoftwareDriver.StartFilling();

@@ -5,7 +5,7 @@ namespace Broodkeeper.Desktop;
 /// <summary>Checks that a window can open at all: the graphics library crashes when it cannot.</summary>
 internal static partial class Display
 {
-    private const string X11 = "libX11.so.6";
+    public const string X11 = "libX11.so.6";
     public const string OpenGl = "libGL.so.1";
 
     public static void Require()

@@ -3,13 +3,15 @@ namespace Broodkeeper.Desktop;
 /// <summary>Hands the window's events to a host as a phone would: the mouse is the finger, the focus the foreground.</summary>
 internal sealed class WindowEvents(Host host)
 {
+    private readonly List<ButtonChange> _changes = [];
     private Vector2 _pointer;
+    private bool _isDown;
     private bool _hadAttention = true;
 
     public void Poll()
     {
-        Raylib.PollInputEvents();
-        var isPressed = Raylib.IsMouseButtonPressed(Rl.MouseButton.Left);
+        PollButton();
+        var isPressed = _changes.Exists(change => change.IsDown);
         var hasAttention = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (_hadAttention && !hasAttention)
             host.EnterBackground();
@@ -20,28 +22,43 @@ internal sealed class WindowEvents(Host host)
         if (host.IsInBackground)
             return;
 
-        ReadPointer(isPressed);
+        ReadPointer();
         ReadKeys();
     }
 
-    private void ReadPointer(bool isPressed)
+    private void PollButton()
     {
-        var point = PixelBox
-            .Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-            .ToCanvas(Raylib.GetMousePosition());
-        if (point != _pointer)
-            host.Input.Move(_pointer = point);
-        if (
-            isPressed
-            && Vector2.Abs(point) is var reach
-            && reach.X <= Viewport.Width / 2
-            && reach.Y <= Viewport.Height / 2
-        )
-            host.Input.Press(point);
-        if (Raylib.IsMouseButtonReleased(Rl.MouseButton.Left))
-            host.Input.Release();
+        _changes.Clear();
+        PendingClicks.AddTo(_changes);
+        Raylib.PollInputEvents();
+
+        // The library has the last word: it also knows of what came in after the look at the queue.
+        var wasDown = _changes is [.., var last] ? last.IsDown : _isDown;
+        _isDown = Raylib.IsMouseButtonDown(Rl.MouseButton.Left);
+        if (_isDown != wasDown)
+            _changes.Add(new(_isDown, Raylib.GetMousePosition()));
+    }
+
+    private void ReadPointer()
+    {
+        var picture = PixelBox.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        foreach (var (isDown, point) in _changes)
+        {
+            MoveTo(picture.ToCanvas(point));
+            if (!isDown)
+                host.Input.Release();
+            else if (Vector2.LessThanOrEqualAll(Vector2.Abs(_pointer), Viewport.Size / 2))
+                host.Input.Press(_pointer);
+        }
+        MoveTo(picture.ToCanvas(Raylib.GetMousePosition()));
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             host.Input.Scroll(notches);
+    }
+
+    private void MoveTo(Vector2 point)
+    {
+        if (point != _pointer)
+            host.Input.Move(_pointer = point);
     }
 
     private void ReadKeys()

@@ -7,6 +7,7 @@ namespace Broodkeeper.Tests;
 public sealed class ProgramTests : IDisposable
 {
     private const string SaveKey = "PrefsSaves";
+    private const string SettingsButton = "656 19";
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Broodkeeper");
 
     private readonly VirtualDisplay _display = new();
@@ -24,7 +25,7 @@ public sealed class ProgramTests : IDisposable
     public void A_player_walks_down_to_the_mine_in_a_wide_window_and_closing_it_saves()
     {
         using var game = Play();
-        Assert.Equal(1, _display.Share(..300, (r, g, b) => r + g + b < 90));
+        Assert.Equal(1, _display.Share(..300, (r, g, b) => b > r && r > g && g < 60));
 
         using (var second = Start())
             AssertRefused(second, "already running");
@@ -36,6 +37,17 @@ public sealed class ProgramTests : IDisposable
 
         _display.CloseWindow();
         AssertEndsWell(game);
+    }
+
+    [Fact]
+    public void A_tap_during_a_stall_lands_where_it_was_made()
+    {
+        using var game = Play();
+        game.Signal("STOP");
+        _display.Xdotool($"mousemove {SettingsButton} click 1 mousemove 500 500");
+        game.Signal("CONT");
+
+        Until(() => _display.Share(320..680, IsPanel) > 0.15f);
     }
 
     [Fact]
@@ -100,6 +112,8 @@ public sealed class ProgramTests : IDisposable
     }
 
     private static bool IsGrass(int r, int g, int b) => g is > 140 and < 205 && g > r + 30 && g > b + 60;
+
+    private static bool IsPanel(int r, int g, int b) => r is > 75 and < 115 && g is > 35 and < 70 && b > r + 35;
 
     private static bool IsSlate(int r, int g, int b) => g is > 60 and < 130 && g >= r && b > g + 8;
 

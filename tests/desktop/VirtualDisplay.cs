@@ -34,7 +34,7 @@ public sealed partial class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    private string Window => Xdotool("search --sync --name Broodkeeper") ?? "";
+    private string Window => Xdotool("search --sync --onlyvisible --name Broodkeeper") ?? "";
 
     public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

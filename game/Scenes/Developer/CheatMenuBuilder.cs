@@ -32,7 +32,7 @@ public static class CheatMenuBuilder
                 MainPanel = panel,
                 MenuPanels = [grants, dialogs, statistics],
                 ControlButtons = controls,
-                ActivateBtn = Kit.IconButton(canvas, Skins.RoundGold, Icons.Hammer, 140).At(Anchor.TopLeft, 110, -322),
+                ActivateBtn = Kit.IconButton(canvas, Skins.RoundGold, Icons.Hammer, 140).At(Anchor.TopLeft, 110, -480),
                 Labels = [.. StatisticIcons.Select(icon => Statistic(statistics, icon))],
                 Statistics = assets.Statistics,
                 Dialogs = assets.Dialogs,
