@@ -37,7 +37,7 @@ internal sealed class TextBlock
             if (!Overflows || FontSize * ShrinkStep < fontSize * SmallestShare)
                 break;
         }
-        if (wrap && align.X == Anchor.Center.X)
+        if (wrap)
             Balance();
         Place(box, align);
     }
@@ -79,7 +79,7 @@ internal sealed class TextBlock
         Extent = new Vector2(widest, 1 + (_lines.Count - 1) * LineHeight) * FontSize;
     }
 
-    /// <summary>Narrows centred lines for as long as that adds none, so that no word is left dangling.</summary>
+    /// <summary>Narrows the lines for as long as that adds none, so that no word is left dangling.</summary>
     private void Balance()
     {
         const float Hair = 0.01f; // ems

@@ -1,15 +1,19 @@
 namespace Broodkeeper.Scenes;
 
-/// <summary>The backing of a text in the world. Its node shrinks away rather than slide under the HUD.</summary>
+/// <summary>A picture on a tag in the world. The tag shrinks away rather than slide under the HUD.</summary>
 public class WorldTag : SpriteRenderer
 {
     public WorldTag(Sprite sprite, Vector2 size)
         : base(sprite, size) => Facing = Facing.Camera;
 
+    /// <summary>The whole tag, where that is more than the picture's own node.</summary>
+    public Node? Whole { get; init; }
+
     public override void Pose(DrawList list)
     {
-        var scale = new Vector3(HudLayout.RoomAt(UIManager.Instance.WorldToCanvasPosition(Node.Position)));
-        if (scale != Node.LocalScale)
-            Node.LocalScale = scale;
+        var tag = Whole ?? Node;
+        var scale = new Vector3(HudLayout.RoomAt(UIManager.Instance.WorldToCanvasPosition(tag.Position)));
+        if (scale != tag.LocalScale)
+            tag.LocalScale = scale;
     }
 }

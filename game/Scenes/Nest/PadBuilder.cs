@@ -57,7 +57,7 @@ internal static class PadBuilder
     private static TextRenderer Entry(Node tag, Sprite icon, float iconX, float textX, float size = TextSize)
     {
         tag.AddChild("Icon", Vector3.Right * iconX)
-            .Add(new SpriteRenderer(icon, new Vector2(IconSize)) { Facing = Facing.Back });
+            .Add(new WorldTag(icon, new Vector2(IconSize)) { Facing = Facing.Back, Whole = tag });
         return tag.AddChild("Text", Vector3.Right * textX).Add(new TextRenderer("", size) { Facing = Facing.Back });
     }
 }
