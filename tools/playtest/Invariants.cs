@@ -9,6 +9,7 @@ internal sealed class Invariants : IDisposable
     private readonly Run _run;
     private readonly ArmyAudit _army = new();
     private readonly List<BaseDialog> _modalDialogs = [.. All<BaseDialog>().Where(dialog => dialog.Stackable)];
+    private readonly List<BaseScreen> _menuScreens = [.. All<BaseScreen>().Where(screen => screen is not GameScreen)];
     private int _frozenFrames;
 
     public Invariants(Run run)
@@ -19,7 +20,7 @@ internal sealed class Invariants : IDisposable
 
     private bool IsAnythingOpen =>
         _modalDialogs.Exists(dialog => dialog.Active)
-        || Manager.ScreenManager.CurrentScreen is { Active: true } and not GameScreen
+        || _menuScreens.Exists(screen => screen.Active)
         || AdPage.Showing is not null;
 
     public void Dispose() => _run.Stepped -= Check;
