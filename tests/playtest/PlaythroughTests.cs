@@ -37,6 +37,14 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void The_bot_gets_on_after_a_monkey_that_ends_videos_in_every_way()
+    {
+        var lines = Play(null, "--monkey", "15", "--restart-every", "180", "--until", "3,0");
+
+        Assert.Contains(lines, line => line.Contains("The monkey had 15.") && !line.Contains("x0"));
+    }
+
+    [Fact]
     public void The_tutorial_is_played_in_the_real_window()
     {
         using var display = new VirtualDisplay();

@@ -23,6 +23,12 @@ internal sealed class Invariants : IDisposable
         || _menuScreens.Exists(screen => screen.Active)
         || AdPage.Showing is not null;
 
+    /// <summary>What is fully open over the game. The rating prompt is left out: it does not pause.</summary>
+    private Node? Cover =>
+        _modalDialogs.Find(dialog => dialog is { CanHide: true } and not RateUsDialog)?.Node
+        ?? _menuScreens.Find(screen => screen.CanHide)?.Node
+        ?? AdPage.Showing;
+
     public void Dispose() => _run.Stepped -= Check;
 
     private void Check()
@@ -35,6 +41,9 @@ internal sealed class Invariants : IDisposable
         _frozenFrames = Manager.GamePaused && !IsAnythingOpen ? _frozenFrames + 1 : 0;
         if (_frozenFrames > HandOverFrames)
             throw new PlaytestFailure("The game is paused with nothing open.");
+
+        if (!Manager.GamePaused && Cover is { } cover)
+            throw new PlaytestFailure($"The game runs on behind {cover.Name}.");
 
         _army.Check();
     }

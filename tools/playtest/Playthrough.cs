@@ -68,10 +68,10 @@ internal sealed class Playthrough(Options options, Run run)
 
     private void Restart()
     {
-        var loaded = RestoreCheck.SaveNow();
+        var check = new RestoreCheck();
         run.Quit();
         run.Start();
-        RestoreCheck.Compare(loaded, RestoreCheck.SaveNow());
+        check.Compare();
     }
 
     private static string Describe(Bot bot) =>

@@ -4,58 +4,77 @@ using Newtonsoft.Json.Linq;
 namespace Broodkeeper.Playtest;
 
 /// <summary>Holds a restored game to the record that it was restored from.</summary>
-internal static partial class RestoreCheck
+internal sealed partial class RestoreCheck
 {
-    /// <summary>Looks away from the window for a moment, which saves the game, and reads what was saved.</summary>
-    public static string SaveNow()
-    {
-        Host.Current.EnterBackground();
-        Host.Current.EnterForeground();
-        return Prefs.Current.GetString(SaveDataObjectPrefs.PREFS_KEY);
-    }
+    /// <summary>The quest from which meat is restored.</summary>
+    private static readonly (int, int) MeatKeptFrom = (1, 2);
 
+    private readonly Dictionary<string, JToken> _loaded = SaveNow();
+
+    private readonly (int, int) _position = Gauge;
+
+    /// <summary>A level is saved as soon as it is earned; the zone that it opens waits for the celebration, or the next start.</summary>
+    private readonly bool _wasZoneDue = Manager.ZonesManager.Zones.Exists(zone =>
+        !zone.IsEnabled && zone.UnlockLevel <= Queen.Model.Level
+    );
+
+    /// <summary>A quest that was saved with its goal met ends as it is restored.</summary>
+    private readonly bool _wasQuestDue;
+
+    /// <summary>Takes the record of a game that is about to be closed.</summary>
+    public RestoreCheck() =>
+        _wasQuestDue = CurrentQuest is { Type: QuestType.LevelUp } quest
+            ? Queen.Model.Level > quest.LevelRequirement
+            : (int)_loaded["quest.progress"] >= CurrentQuest?.TargetCount;
+
+    /// <summary>Call it as soon as the game has started again.</summary>
     /// <exception cref="PlaytestFailure">Something was lost or gained.</exception>
-    public static void Compare(string loaded, string restored)
+    public void Compare()
     {
-        var (before, after) = (Values(loaded), Values(restored));
-        var hatchlings = before.Where(pair => Hatchlings().IsMatch(pair.Key)).Sum(pair => (int)pair.Value);
-        // A quest that was saved with its count full ends as it is restored.
-        var hasMovedOn = Position(after).CompareTo(Position(before)) > 0 && (int)before["quest.progress"] > 0;
-        var changes = before
-            .Keys.Union(after.Keys)
-            .Where(path => !(hasMovedOn && path.StartsWith("quest.")))
-            .Select(path => (Path: path, Old: before.GetValueOrDefault(path), New: after.GetValueOrDefault(path)))
-            .Where(change =>
-                !Equals(change.Old, change.New) && !IsExpected(change.Path, change.Old, change.New, hatchlings)
-            )
+        var restored = SaveNow();
+        var changes = _loaded
+            .Keys.Union(restored.Keys)
+            .Select(path => (Path: path, Old: _loaded.GetValueOrDefault(path), New: restored.GetValueOrDefault(path)))
+            .Where(change => !Equals(change.Old, change.New) && !IsExpected(change.Path, change.Old, change.New))
             .Select(change => $"{change.Path} from {change.Old ?? "nothing"} to {change.New ?? "nothing"}")
             .ToList();
         if (changes.Count > 0)
             throw new PlaytestFailure($"A restart changed {string.Join(", ", changes)}.");
     }
 
-    private static bool IsExpected(string path, JToken? before, JToken? after, int hatchlings) =>
+    /// <summary>Looks away from the window for a moment, which saves the game, and reads each saved value by its path.</summary>
+    private static Dictionary<string, JToken> SaveNow()
+    {
+        Host.Current.EnterBackground();
+        Host.Current.EnterForeground();
+        var record = JObject.Parse(Prefs.Current.GetString(SaveDataObjectPrefs.PREFS_KEY));
+        return record.Descendants().Where(token => token is JValue).ToDictionary(value => value.Path);
+    }
+
+    private bool IsExpected(string path, JToken? before, JToken? after) =>
         path switch
         {
             // A restored egg is counted as laid, and a restored hatchling claims its cocoon at once.
-            "statistics.eggsCount" => (int?)after > (int?)before,
-            "nest.cocoonsCount" => (int?)before - (int?)after is > 0 and var claimed && claimed <= hatchlings,
+            "statistics.eggsCount" => (int?)after - (int?)before == Total(Eggs()),
+            "nest.cocoonsCount" => (int?)after == Math.Max((int?)before - Total(Hatchlings()) ?? 0, 0),
+            "currency.meat" => _position.CompareTo(MeatKeptFrom) < 0 && (int?)after == 0,
+            _ when path.StartsWith("quest.") => _wasQuestDue && Gauge.CompareTo(_position) > 0,
+            _ when path.StartsWith("zones") && before is null => _wasZoneDue,
             // Camps go on refilling while the game is closed.
             _ when Camps().IsMatch(path) => (int?)after - (int?)before == 1,
-            _ => DatesAndTimers().IsMatch(path),
+            _ => before is not null && after is not null && DatesAndTimers().IsMatch(path),
         };
 
-    private static (int, int) Position(Dictionary<string, JToken> record) =>
-        ((int)record["quest.blockID"], (int)record["quest.questID"]);
+    private int Total(Regex paths) => _loaded.Where(pair => paths.IsMatch(pair.Key)).Sum(pair => (int)pair.Value);
 
-    private static Dictionary<string, JToken> Values(string record) =>
-        JObject.Parse(record).Descendants().Where(token => token is JValue).ToDictionary(value => value.Path);
-
-    [GeneratedRegex(@"^time\.|\.time$|Time$")]
+    [GeneratedRegex(@"^time\.(offline|generator)$|\.time$|Time$")]
     private static partial Regex DatesAndTimers();
 
     [GeneratedRegex(@"^zones\[\d+\]\.(sml|bonus|lab)$")]
     private static partial Regex Camps();
+
+    [GeneratedRegex(@"^nest\.eggs\[\d+\]\.active$")]
+    private static partial Regex Eggs();
 
     [GeneratedRegex(@"^spiders\.children\[\d+\]\.count$")]
     private static partial Regex Hatchlings();

@@ -57,7 +57,12 @@ internal sealed class PlayerStateMachine : StateMachine
             NextState = _mutation;
     }
 
-    public void ToPlantingState(HavenWrapper haven) => RequestIfIdle<PlantingState>(haven);
+    /// <summary>A finished cocoon never rots, so one that there is no room for must not keep the player from a haven.</summary>
+    public void ToPlantingState(HavenWrapper haven)
+    {
+        if (State is IdleState or CocoonCreationState { IsWaitingForRoom: true })
+            Request<PlantingState>(haven);
+    }
 
     public void ToPurchasingState(PurchasingArea area) => RequestIfIdle<PurchasingState>(area);
 

@@ -26,6 +26,25 @@ public sealed class NestWorkTests
         Assert.Equal(7, game.Manager.Meat);
     }
 
+    [Fact]
+    public void A_cocoon_that_there_is_no_room_for_does_not_keep_the_player_from_laying_an_egg()
+    {
+        using var game = AtTheHaven();
+        var haven = game.Player.Node.Position;
+        game.Steer(Vector2.UnitY, 0.1f);
+        game.StandAt(PlayerSteps.OpenGround);
+        game.LoadUp();
+        var body = game.PlaceDummy(new(0, 0, 2));
+        game.Step();
+        body.Kill();
+        game.RunUntil(() => body.IsCocoonFilled);
+
+        body.Node.Position = haven;
+        game.StandAt(haven);
+
+        game.WaitForState<PlantingState>();
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 0.2f)]

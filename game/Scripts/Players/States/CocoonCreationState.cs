@@ -5,6 +5,9 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
 {
     private bool _vibrated;
 
+    /// <summary>The cocoon is finished, and the stack is full.</summary>
+    public bool IsWaitingForRoom { get; private set; }
+
     /// <summary>Halved while the tutorial teaches it.</summary>
     private float WrappingSeconds =>
         Model.GetParameterValue(PlayerUpgrade.Parameter.Cocooning_time)
@@ -16,7 +19,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
         Player.Legs.SetActiveIK(true);
         Player.Animator.SetBool("Repair", false);
         UIManager.Instance.HideFullText();
-        _vibrated = false;
+        _vibrated = IsWaitingForRoom = false;
     }
 
     protected override IEnumerator<Wait> Execute(Human corpse)
@@ -39,6 +42,7 @@ public sealed class CocoonCreationState(Player player) : PlayerState<Human>(play
                     WrappingSeconds,
                     startCreation
                 );
+                IsWaitingForRoom = corpse.IsCocoonFilled && Player.Stack.IsFull;
                 if (corpse.IsCocoonFilled)
                     Player.Animator.SetBool("Repair", false);
                 yield return Wait.Frame;
