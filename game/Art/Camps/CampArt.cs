@@ -56,23 +56,12 @@ public static class CampArt
             }
         );
 
-    /// <summary>The stakes, banners and hearth around a human camp.</summary>
+    /// <summary>The watchtowers and the hearth around a human camp.</summary>
     public static Mesh Stockade(CampType type) =>
         Model(mesh =>
         {
-            mesh.Mirrored(side =>
-            {
-                // Rings and not a long fence, behind which the larger spiders would get caught.
-                for (var i = 0; i < 10; i++)
-                    Stake(
-                        side,
-                        OnRim(BastionYaw) + Vector3.FromYaw(36 * i) * (BastionRadius - 0.3f),
-                        0.32f,
-                        1.6f + 0.4f * (i * 3 % 4 / 3f)
-                    );
-            });
-            mesh.Pennant(OnRim(BastionYaw), 4.4f, Banner(type))
-                .Pennant(OnRim(-BastionYaw), 4.4f, Banner(type))
+            // Two towers and not a long fence, behind which the larger spiders would get caught.
+            mesh.Mirrored(side => side.Group(OnRim(BastionYaw), default, tower => Watchtower(tower, Banner(type))))
                 .Group(
                     Hearth,
                     default,
@@ -102,8 +91,8 @@ public static class CampArt
                     for (var i = 0; i < 4; i++)
                     {
                         var (foot, up) = (OnRim(110 + 16 * i), Vector3.UnitY * (0.8f + 0.2f * i));
-                        side.Paint(Ochre, Bone)
-                            .Tube([(foot, 0.24f), (foot * 1.07f + up, 0.2f), (foot * 0.95f + up * 2, 0)]);
+                        side.Paint(Copper, Color.White)
+                            .Tube([(foot, 0.34f), (foot * 1.07f + up, 0.27f), (foot * 0.95f + up * 2, 0)]);
                     }
                 })
                 .Skull(new(-2.4f, 0.3f, 4.8f), 0.7f)
@@ -146,6 +135,17 @@ public static class CampArt
         );
 
     private static Vector3 OnRim(float degrees) => Vector3.FromYaw(degrees) * 6.7f;
+
+    private static void Watchtower(MeshBuilder mesh, Color roof) =>
+        mesh.Paint(DarkTimber, Timber)
+            .Around(8, (log, _) => log.Limb(new(0, 0, 0.95f), new(0, 2.1f, 0.75f), 0.4f, 0.33f, 4, capped: false))
+            .Paint(Timber, CutWood)
+            .Prism(new(0, 2, 0), 1.15f, 1.3f, 0.5f, 6)
+            .Paint(Doorway)
+            .Lathe(new(0, 2.5f, 0), [(0.75f, 0), (0.75f, 0.8f)], 6, capped: false)
+            .Paint(roof * 0.7f, roof)
+            .Lathe(new(0, 3.2f, 0), [(1.15f, 0), (0, 1.1f)], 6, capped: false)
+            .Pennant(new(0, 4.1f, 0), 1, Sailcloth);
 
     private static void Stake(MeshBuilder mesh, Vector3 foot, float radius, float height) =>
         mesh.Paint(DarkTimber, Timber)

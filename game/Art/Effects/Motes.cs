@@ -14,9 +14,9 @@ internal static class Motes
     public static readonly Emitter Cloud = new(
         new(b =>
             b.Paint(Color.White * 0.9f)
-                .Around(3, (lobe, i) => lobe.Disc(new(0, 0, 0.3f), 0.36f - i * 0.05f, 9))
+                .Around(3, (lobe, i) => lobe.Disc(new(0, 0, 0.38f), 0.45f - i * 0.06f, 9))
                 .Paint(Color.White)
-                .Disc(new(0, 0.02f, 0), 0.38f, 10)
+                .Disc(new(0, 0.02f, 0), 0.46f, 10)
         ),
         Sheer
     )
@@ -24,7 +24,7 @@ internal static class Motes
         Attitude = Attitude.Camera,
         Nearer = 0.6f,
         Spin = 70,
-        Opacity = new((0.4f, 0.8f), (1, 0)),
+        Opacity = new((0.55f, 0.92f), (1, 0)),
     };
 
     public static readonly Emitter Bubble = new(new(b => b.Paint(Color.White, 0.75f).Blob(default, 0.5f, 5, 3)), Solid);

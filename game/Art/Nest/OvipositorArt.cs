@@ -49,9 +49,9 @@ public static class OvipositorArt
     public static Mesh Ring { get; } =
         new(b =>
         {
-            b.Paint(Color.Hex(0x8a2a66), NestMotifs.Thread, 0.12f)
+            b.Paint(NestMotifs.Night, Color.Hex(0x7c7ca8), 0.12f)
                 .Lathe(default, [(0.62f, -0.45f), (0.86f, 0), (1, 0.5f), (0.96f, 0.66f)], 8, capped: false);
-            b.Paint(Palette.Silk * 0.92f, NestMotifs.Flesh, 0.1f)
+            b.Paint(Color.Hex(0xb8b8dc), Palette.DeepViolet, 0.1f)
                 .Lathe(default, [(0.96f, 0.66f), (0.5f, 0.95f)], 8, capped: false);
             b.Paint(Palette.Acid, 0.9f)
                 .Around(4, (_, _) => b.Blob(new(0, 0.36f, 0.86f), new Vector3(0.19f, 0.19f, 0.13f), 4, 2));

@@ -144,17 +144,17 @@ public static class Themes
     public static Theme Desert { get; } =
         new()
         {
-            Ground = Color.Hex(0xcf8250),
-            Sunny = Color.Hex(0xdf9d62),
-            Shady = Color.Hex(0xbf6c46),
+            Ground = Color.Hex(0xd9925c),
+            Sunny = Color.Hex(0xe4ac70),
+            Shady = Color.Hex(0xcb7a50),
             Wild = Color.Hex(0xa85a3c),
-            Path = Color.Hex(0xdcac72),
-            Cover = [Rocks.Plates(0xd9925c), Rocks.Pebble(0xc0744a), Flora.Tuft(0xb8813e, 0xf0d07c, 0.55f)],
+            Path = Color.Hex(0xe6bf86),
+            Cover = [Rocks.Plates(0xe0a06a), Rocks.Pebble(0xc98254), Flora.Tuft(0xb8813e, 0xf0d07c, 0.55f)],
             Drifts =
             [
                 Flora.Tuft(0xa8873e, 0xe6d070, 0.75f),
                 Scaled(Flora.Fern(0x4f8a68, 0x9cc48a), 0.6f),
-                Rocks.Plates(0xba6a44),
+                Rocks.Plates(0xc6764c),
             ],
             Pebble = Rocks.Pebble(0xdc9c68),
             Litter = [Rocks.Bone, Rocks.Skull, Flora.PricklyPear, Flora.PricklyPear, Scaled(RedBoulder, 0.5f)],

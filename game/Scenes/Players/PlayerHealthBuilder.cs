@@ -5,7 +5,7 @@ public static class PlayerHealthBuilder
 {
     public static PlayerHealth Build(GameAssets assets, Node player, PlayerCreature creature, Hud hud)
     {
-        var bar = new HealthBar(player.AddChild("Head", Vector3.Up * creature.Height)).Sized(240, 34);
+        var bar = new HealthBar(player.AddChild("Head", Vector3.Up * (creature.Height + 2))).Sized(240, 34);
 
         var settings = assets.PlayerModel.Settings;
         return player.Add(
@@ -20,7 +20,7 @@ public static class PlayerHealthBuilder
                 StreamHealFX = Effects.HealStream(player).Node,
                 RadialHealFX = Effects.RadialHeal(player).Node,
                 BlinkMeshes = [.. creature.Parts.Select(part => part.Renderer)],
-                BlinkColor = new Color(0.45f, 0.1f, 0.08f),
+                BlinkColor = new Color(0.34f, 0.06f, 0.02f),
                 Glow = hud.LowHealthGlow,
                 PlayerUpgrades = assets.Upgrades,
                 GameScreen = hud.GameScreen,

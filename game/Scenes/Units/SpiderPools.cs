@@ -6,7 +6,7 @@ public static class SpiderPools
     private const float MarkerSpacing = 0.42f;
 
     private static readonly (Sprite Sprite, float Size) Star = (Icons.Star, 0.54f);
-    private static readonly (Sprite Sprite, float Size) Unranked = (Icons.StarEmpty, 0.32f);
+    private static readonly (Sprite Sprite, float Size) Unranked = (Icons.StarEmpty, 0.38f);
 
     public static Pool[] Create(GameAssets assets)
     {

@@ -41,7 +41,8 @@ public static class WalkerBuilder
     public static Stack Saddle(Node node, Creature creature)
     {
         var cocoon = CocoonArt.Create(creature.Back);
-        (cocoon.LocalPosition, cocoon.LocalRotation) = (Vector3.Up * 0.4f, Quaternion.Euler(0, 0, 90));
+        (cocoon.LocalPosition, cocoon.LocalRotation) = (Vector3.Up * 0.2f, Quaternion.Euler(60, 0, 90));
+        cocoon.LocalScale = new Vector3(0.62f);
         return node.Add(new Stack { Cocoons = [cocoon.Add(new StackCocoon())] });
     }
 }

@@ -24,7 +24,7 @@ public readonly record struct GroundPaint(float Depth, Color Color)
         var yard = 0.9f * ragged - 1.6f - Terrain.ToCamp(point);
         var (edge, soil, pond) = (Terrain.ToEdge(point), -Terrain.ToNest(point), -Terrain.ToPond(point));
         var nest = Themes.Nest;
-        var blight = 0.75f * Maths.SmoothStep(9, 0, soil);
+        var blight = 0.7f * Maths.SmoothStep(7, 0, soil);
         return
         [
             new(1, ground),

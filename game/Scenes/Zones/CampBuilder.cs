@@ -77,7 +77,7 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
 
     private Node Grounds(Node grounds)
     {
-        grounds.Add(new MeshRenderer(_surroundings));
+        grounds.Add(new MeshRenderer(_surroundings) { IsInked = true });
         if (settings.Scorpions == 0)
         {
             var hearth = grounds.AddChild("Hearth", CampArt.Hearth + Vector3.Up * 0.2f);
