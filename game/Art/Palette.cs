@@ -27,5 +27,8 @@ public static class Palette
     public static readonly Color Bone = Color.Hex(0xf3ecd6);
     public static readonly Color Gold = Color.Hex(0xffc933);
 
+    /// <summary>The flash on anything of the brood's that is hit: added to its colour, and too weak to hide its shape.</summary>
+    public static readonly Color Wound = new(0.38f, 0.1f, 0.06f);
+
     public static readonly Color Leaf = Color.Hex(0x5fae3f);
 }

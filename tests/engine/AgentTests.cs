@@ -103,6 +103,20 @@ public sealed class AgentTests : TestHost
     }
 
     [Fact]
+    public void Only_one_who_gives_way_leaves_a_berth_and_it_can_still_walk_through()
+    {
+        var middle = Scene.AddChild("Queen", new Vector3(5, 0, -16)).Add(new Berth(2)).Node.Position;
+        var (polite, rude) = (Walker(5.6f, -16), Walker(4.4f, -16));
+        polite.GivesWay = true;
+
+        RunUntil(() => Vector3.Distance(polite.Node.Position, middle) > 2.3f, 3);
+        Assert.Equal(4.4f, rude.Node.Position.X, 0.01f);
+
+        polite.Destination = middle;
+        RunUntil(() => !polite.HasPath, 3);
+    }
+
+    [Fact]
     public void Arrives_from_anywhere_at_anywhere()
     {
         var random = new Rng(1);

@@ -43,6 +43,7 @@ internal static class NestParts
                     MaxHealth = health,
                     Bar = new HealthBar(parent.AddChild("Bar", Vector3.Up * barHeight)),
                     BlinkMeshes = meshes,
+                    BlinkColor = Palette.Wound,
                 }
             );
 

@@ -20,7 +20,7 @@ public static class PlayerHealthBuilder
                 StreamHealFX = Effects.HealStream(player).Node,
                 RadialHealFX = Effects.RadialHeal(player).Node,
                 BlinkMeshes = [.. creature.Parts.Select(part => part.Renderer)],
-                BlinkColor = new Color(0.34f, 0.06f, 0.02f),
+                BlinkColor = Palette.Wound,
                 Glow = hud.LowHealthGlow,
                 PlayerUpgrades = assets.Upgrades,
                 GameScreen = hud.GameScreen,

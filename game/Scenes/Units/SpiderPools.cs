@@ -63,6 +63,7 @@ public static class SpiderPools
                 Bar = WalkerBuilder.Bar(node, creature.Height + 1.5f).Sized(96, 24),
                 MaxHealth = model.BaseHealth,
                 BlinkMaterials = [creature.Rig.Material],
+                BlinkColor = Palette.Wound,
                 HealFX = Effects.Heal(node).Node,
                 Heal = 1,
                 HealDelay = 2,
