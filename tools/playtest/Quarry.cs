@@ -12,6 +12,7 @@ internal static class Quarry
         {
             null => NearestEnemy(enemy => enemy is ScorpionBoss),
             KillHumanQuestData quest => NearestEnemy(enemy => enemy is Human human && human.Type == quest.HumanType),
+            { Type: QuestType.KillHuman } when Gauge.Block > 2 => NearestEnemy(enemy => enemy is Human),
             { Type: QuestType.DestroyCamp } => NearestEnemy(enemy => IsPartOf(enemy, CampVariant.Small)),
             { Type: QuestType.DestroyLaboratory } => NearestEnemy(enemy => IsPartOf(enemy, CampVariant.Lab)),
             { Type: QuestType.KillHuman or QuestType.CollectMutagenFromGenerator or QuestType.PlantEgg } => null,
