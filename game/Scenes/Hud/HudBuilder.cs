@@ -92,7 +92,8 @@ public static class HudBuilder
 
     private static EventPopUpText BuildPopUpText(Element layer)
     {
-        var root = new Element(layer).At(0, 740).Hidden();
+        // Below the player, since a new quest is often stamped above at the same moment.
+        var root = new Element(layer).At(0, -560).Hidden();
         var glow = new Image(root, new Sprite("Hud/proclamation")).Sized(Viewport.Width, 420);
         var text = new Label(root, "", 104) { Wrap = true }.Sized(1300, 250);
         return root.Add(new EventPopUpText(text, glow));

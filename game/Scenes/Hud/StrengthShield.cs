@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Broodkeeper.Scenes;
 
-/// <summary>The shield behind a human's strength, from green for easy prey to red for the toughest guards.</summary>
-public sealed class StrengthShield(TextRenderer strength) : WorldTag(Shield, new Vector2(0.95f))
+/// <summary>The shield behind a human's strength, from white for easy prey to red for the toughest guards.</summary>
+public sealed class StrengthShield(TextRenderer strength) : WorldTag(Shield, new Vector2(1.1f))
 {
     private static readonly Sprite Shield = new("Hud/shield");
 
@@ -16,7 +16,7 @@ public sealed class StrengthShield(TextRenderer strength) : WorldTag(Shield, new
     private static Color ColorOf(int strength) =>
         strength switch
         {
-            <= 1 => Ink.Green,
+            <= 1 => Ink.Bone,
             <= 3 => Ink.Gold,
             _ => Ink.Red,
         };

@@ -50,8 +50,8 @@ public static class HumanPools
         );
         var cocoon = creature.Body.AddChild(new Node("Cocoon") { LocalPosition = Vector3.Up, ActiveSelf = false });
         cocoon.Add(new CocoonWinding());
-        var badge = node.AddChild("Strength", Vector3.Up * (creature.Height + 1.5f));
-        var strength = badge.Add(new TextRenderer($"{config.StrengthIndicator}", 0.58f) { Facing = Facing.Camera });
+        var badge = node.AddChild("Strength", Vector3.Up * (creature.Height + 1.35f));
+        var strength = badge.Add(new TextRenderer($"{config.StrengthIndicator}", 0.72f) { Facing = Facing.Camera });
         badge.Add(new StrengthShield(strength));
         return new HumanParts(
             WalkerBuilder.Build(node, creature, health, Effects.Blood(node), Radius),

@@ -1,0 +1,30 @@
+namespace Broodkeeper.Tests;
+
+public sealed class HudLayoutTests
+{
+    [Fact]
+    public void A_marker_covers_no_control_wherever_it_points()
+    {
+        using var game = GameRun.At(6, 0);
+        game.Wait(3);
+        var ui = UIManager.Instance;
+        Node[] hud = [game.GameScreen.Panel, game.The<QuestDialog>().Node, game.Manager.Counters.Node];
+        Element[] controls =
+        [
+            .. hud.SelectMany(node => node.Tree()).OfType<Button>().Where(button => button.ActiveInHierarchy),
+        ];
+        Assert.Contains(game.GameScreen.EvolutionButton, controls);
+        var marker = NotifyBuilder.Build(Icons.Camp, Ink.Gold);
+        ui.NotifiesContainer.AddChild(marker.Node);
+        marker.ShowIcon();
+        game.Wait(1);
+
+        var picture = marker.Node.Children.OfType<Image>().First();
+        for (var yaw = 0; yaw < 360; yaw += 5)
+        {
+            marker.UpdatePosition(ui.NotifiesContainer.Size, Vector3.FromYaw(yaw).XZ * 3000);
+            picture.Angle = 0;
+            Assert.DoesNotContain(controls, control => control.Bounds.Intersect(picture.Bounds).Size is { X: > 0, Y: > 0 });
+        }
+    }
+}
