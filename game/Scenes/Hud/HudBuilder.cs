@@ -4,7 +4,7 @@ namespace Broodkeeper.Scenes;
 public static class HudBuilder
 {
     /// <summary>Short of the picture's, so that markers at its top and bottom stay clear of the banner and the dock.</summary>
-    private const float MarkersHeight = 2160;
+    private const float MarkersHeight = 2080;
 
     public static Hud Build(GameAssets assets, Node parent, Cameras cameras)
     {
@@ -64,7 +64,9 @@ public static class HudBuilder
                 CampsRewardsContainer = new Element(canvas).Named("Camp Rewards"),
                 NotifiesContainer = new Element(canvas).Sized(Viewport.Width, MarkersHeight).Named("Notifies"),
                 FullText = new Pill(canvas, TextSize.Body, Color.Hex(0xE0384C)).Localized("StackFull").Hidden(),
-                LevelUpText = new Label(canvas, "", TextSize.Huge) { Color = Ink.Gold }.Localized("LevelUpText").Hidden(),
+                LevelUpText = new Label(canvas, "", TextSize.Huge) { Color = Ink.Gold }
+                    .Localized("LevelUpText")
+                    .Hidden(),
             }
         );
 
@@ -73,7 +75,12 @@ public static class HudBuilder
     {
         var shade = new Sprite("Hud/shade");
         new Image(canvas, shade) { Pivot = Anchor.Top }.Across(Anchor.Top, 4, HudLayout.TopHeight, inset: -60);
-        new Image(canvas, shade) { Pivot = Anchor.Top, Angle = 180 }.Across(Anchor.Bottom, -4, HudLayout.DockHeight, inset: -60);
+        new Image(canvas, shade) { Pivot = Anchor.Top, Angle = 180 }.Across(
+            Anchor.Bottom,
+            -4,
+            HudLayout.DockHeight,
+            inset: -60
+        );
     }
 
     private static CustomJoystick BuildJoystick(Element layer, ScreenManager screens)

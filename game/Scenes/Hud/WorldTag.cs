@@ -9,6 +9,9 @@ public class WorldTag : SpriteRenderer
     /// <summary>The whole tag, where that is more than the picture's own node.</summary>
     public Node? Whole { get; init; }
 
+    /// <summary>At full size, or a tag that has shrunk to nothing would never be posed again.</summary>
+    public override (Vector3 Center, float Radius) Bounds => (Node.Position, Radius);
+
     public override void Pose(DrawList list)
     {
         var tag = Whole ?? Node;
