@@ -16,7 +16,7 @@ internal static class Launch
         using var display = new VirtualDisplay();
         var launches = Enumerable.Range(0, Launches).Select(_ => Watch(display)).ToList();
         return new(
-            $"the median of {Launches} launches",
+            $"the median of {Launches} launches; the slowest showed after {launches.Max(launch => launch.Shown):0.00} s",
             Figure.AtMost(1.5, "loading screen shown after", Median(launch => launch.Shown), "s"),
             Figure.AtMost(
                 0.5,

@@ -25,7 +25,10 @@ internal sealed class VirtualDisplay : IDisposable
             "-fbdir",
             _folder.Path,
         ];
-        _server = new Process { StartInfo = new("Xvfb", arguments) { RedirectStandardOutput = true } };
+        _server = new Process
+        {
+            StartInfo = new("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true },
+        };
         try
         {
             _server.Start();

@@ -48,20 +48,35 @@ internal sealed class PortraitStudio
 
     private static void Develop(SKImage photo, SKCanvas canvas, int side, bool isGrey)
     {
-        // A large picture needs more copies, or each sharp tip frays into a brush.
-        var outlineCopies = Math.Clamp(side / 14, 10, 36);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        using var silhouette = SKColorFilter.CreateBlendMode(Ink, SKBlendMode.SrcIn);
-        using var ink = new SKPaint { ColorFilter = silhouette };
         // The graphics card counts rows from the bottom.
-        canvas.Scale(1, -1, 0, side / 2f);
-        for (var i = 0; i < outlineCopies; i++)
-        {
-            var shift = Vector3.FromYaw(360f * i / outlineCopies) * OutlineWidth * side;
-            canvas.DrawImage(photo, SKRect.Create(shift.X, shift.Z, side, side), sampling, ink);
-        }
+        var upright = SKMatrix.CreateScale(1, -1, 0, side / 2f);
+
+        using var stencil = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        stencil.Canvas.Concat(upright);
+        stencil.Canvas.DrawImage(photo, SKRect.Create(side, side), sampling);
+        stencil.Canvas.DrawColor(Ink, SKBlendMode.SrcIn);
+        using var silhouette = stencil.Snapshot();
+        Outline(silhouette, canvas, side);
+
+        canvas.Concat(upright);
         using var print = new SKPaint { ColorFilter = isGrey ? Pewter : null };
         canvas.DrawImage(photo, SKRect.Create(side, side), sampling, print);
+    }
+
+    private static void Outline(SKImage silhouette, SKCanvas canvas, int side)
+    {
+        // A large picture needs more copies, or each sharp tip frays into a brush.
+        var copies = Math.Clamp(side / 14, 10, 36);
+        var width = OutlineWidth * side;
+        for (var i = 0; i < copies; i++)
+        {
+            var shift = Vector3.FromYaw(360f * i / copies) * width;
+            // Copying by whole pixels is many times faster, and a wide outline is none the worse for it.
+            if (width > 3)
+                shift = Vector3.Round(shift);
+            canvas.DrawImage(silhouette, shift.X, shift.Z, new SKSamplingOptions(SKFilterMode.Linear));
+        }
     }
 
     private static Sitting Pose(Portrait portrait)

@@ -32,7 +32,6 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
-        SetIcon(Icons.Spider);
         if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
@@ -41,6 +40,8 @@ public sealed class GameWindow : IDisposable
         if (quality == Quality.Software)
             SoftwareDriver.Tune();
         _renderer = new FrameRenderer(quality);
+        // Last, because it waits for the parser of drawings to warm up.
+        SetIcon(Icons.Spider);
     }
 
     public string RendererName => LibraryLog.RendererName;
