@@ -46,11 +46,13 @@ void main() {
     float alpha = paint.a * tint.a;
 #else
     // The last pass inks where this value dips: it is 1 for scenery, and falls with the height of all else.
-    float alpha = mix(0.5 - world.y * 0.06, 1.0, tint.a);
+    // Ink fades with distance sooner than colour does, or far figures would be all outline.
+    float inked = (1.0 - tint.a) * smoothstep(0.6, 0.98, clarity);
+    float alpha = mix(1.0, 0.5 - world.y * 0.06, inked);
 
     // Only inked figures glint, and only a little on top of what they are painted.
     float glint = pow(max(dot(normal, normalize(toSun + toEye / range)), 0.0), 18.0);
-    color += (0.13 + 0.16 * albedo) * glint * lit * (1.0 - tint.a);
+    color += (0.13 + 0.16 * albedo) * glint * lit * inked;
 #endif
     shade = vec4(mix(haze, color, clarity), alpha);
     sunlight = albedo * sun * clamp(dot(normal, toSun) * 1.05 + 0.08, 0.0, 1.0) * lit * clarity;

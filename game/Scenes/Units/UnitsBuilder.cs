@@ -62,7 +62,7 @@ public static class UnitsBuilder
                 );
 
         var burrow = parent.AddChild("Raiders' burrow", WorldLayout.RaiderBurrow);
-        burrow.Add(new MeshRenderer(CampArt.Burrow()));
+        burrow.Add(new MeshRenderer(CampArt.Burrow()) { IsInked = true });
         burrow.Add(
             new RaiderSpawner
             {

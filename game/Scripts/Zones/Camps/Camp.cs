@@ -19,7 +19,7 @@ public class Camp(CampParts parts) : PoolableObject
     public IReadOnlyList<CampStructure> CoreStructures { get; } = parts.CoreStructures;
     public RewardPanel RewardPanel { get; } = parts.RewardPanel;
 
-    /// <summary>The stakes and hearth around the structures.</summary>
+    /// <summary>The towers and hearth around the structures.</summary>
     public Node Grounds { get; } = parts.Grounds;
 
     /// <summary>What makes the grounds solid. Obstacles stay where they are switched on, so these do not grow with them.</summary>
