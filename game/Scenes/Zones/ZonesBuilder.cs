@@ -64,13 +64,13 @@ public static class ZonesBuilder
             new MeshRenderer(CampArt.Fence(layout.Length + FenceOverlap, settings.CampsType)) { Shadow = Shadow.Always }
         );
         GroundBuilder.Bar(palisade, layout);
-        var sign = node.AddChild("Sign", Vector3.Up * 4.6f);
+        var sign = node.AddChild("Sign", Vector3.Up * 3.9f);
         return node.Add(
             new ZoneFence(settings.UnlockLevel)
             {
                 Palisade = palisade,
-                LockPlane = sign.Add(new WorldTag(new Sprite("Hud/locked-sign"), new Vector2(8, 5.6f))),
-                LockText = sign.Add(new TextRenderer("", 1.05f) { Facing = Facing.Camera }),
+                LockPlane = sign.Add(new WorldTag(new Sprite("Hud/locked-sign"), new Vector2(7, 4.9f))),
+                LockText = sign.Add(new TextRenderer("", 0.95f) { Facing = Facing.Camera }),
                 Dust = [.. Enumerable.Range(0, DustClouds).Select(Cloud)],
             }
         );

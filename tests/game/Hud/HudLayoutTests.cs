@@ -6,7 +6,7 @@ public sealed class HudLayoutTests
     public void A_tag_in_the_world_makes_way_for_the_hud_and_comes_back()
     {
         using var game = GameRun.At(1, 0);
-        var tag = game.Player.Node.AddChild("Tag").Add(new WorldTag(Icons.Lock, Vector2.One));
+        var tag = game.Manager.Node.AddChild("Tag").Add(new WorldTag(Icons.Lock, Vector2.One));
         const float edge = Viewport.Height / 2;
 
         foreach (var (y, scale) in new[] { (edge - HudLayout.QuestLine, 0), (0, 1), (HudLayout.DockLine - edge, 0) })
