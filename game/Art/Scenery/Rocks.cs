@@ -39,8 +39,14 @@ public static class Rocks
             var rim = Radius(strata.Length);
             b.Paint(Color.Lerp(Color.Hex(strata[^1]), Color.Hex(cap), 0.45f))
                 .Lathe(default, [(rim, 4.7f), (rim - 0.16f, 4.9f)], sides, capped: false)
-                .Paint(Color.Hex(cap) * 0.94f, Color.Hex(cap) * 1.03f)
-                .Lathe(default, [(rim - 0.16f, 4.9f), (0, 5.1f)], sides, capped: false);
+                .Paint(Color.Hex(cap))
+                .Disc(new(0, 4.9f, 0), rim - 0.16f, sides, new(0, 180f / sides, 0))
+                .Paint(Color.Hex(cap) * 1.1f)
+                .Disc(new(0.45f, 4.93f, 0.3f), 1, 6)
+                .Paint(Color.Hex(cap) * 0.9f)
+                .Disc(new(-0.3f, 4.95f, -0.9f), 0.55f, 5)
+                .Paint(Color.Hex(strata[^1]))
+                .Lathe(new(-0.9f, 4.9f, 0.6f), [(0.42f, 0), (0, 0.3f)], 4, capped: false);
 
             float Radius(int level) => 2.9f - 0.5f * level / strata.Length - level % 2 * 0.1f;
         });

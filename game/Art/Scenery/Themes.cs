@@ -91,8 +91,8 @@ public static class Themes
         new()
         {
             Ground = Color.Hex(0x8c959e),
-            Sunny = Color.Hex(0xaaa79c),
-            Shady = Color.Hex(0x738e74),
+            Sunny = Color.Hex(0xb5ab98),
+            Shady = Color.Hex(0x6c9268),
             Wild = Color.Hex(0x5c6a70),
             Path = Color.Hex(0xc9a66e),
             Cover = [Rocks.Plates(0xa2a6a8), Rocks.Pebble(0x7c848e), Flora.Tuft(0x5c8456, 0x94b862, 0.5f)],
@@ -110,7 +110,7 @@ public static class Themes
             Hedge = [PaleBoulder, PaleBoulder, GreyBoulder, Scaled(Rocks.CutBlocks, 0.85f)],
             Wall =
             [
-                Rocks.Cliff(4, 0xc4b492, 0x9a8c78, 0xdcc9a0, 0xb8a484),
+                Rocks.Cliff(6, 0xb0a48c, 0x9a8c78, 0xdcc9a0, 0xb8a484),
                 Rocks.Cliff(6, 0x5c9a48, 0xa89878, 0xb8a484, 0xdccca6),
                 Rocks.Cliff(5, 0x70a84a, 0x9a8c78, 0xdcc9a0, 0xc4b08c),
                 Rocks.Cliff(5, 0x4f8e48, 0xa89878, 0xb8a484, 0xdccca6),

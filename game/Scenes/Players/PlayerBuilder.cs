@@ -129,9 +129,9 @@ public static class PlayerBuilder
         var side = (place + 1) / 2 * (place % 2 * 2 - 1);
         var tilt = Quaternion.Euler(isUpper ? 54 : 84, 180 + side * (isUpper ? 36 : 25), 0);
         var cocoon = CocoonArt.Create(back);
-        cocoon.LocalPosition = new Vector3(0, -0.9f, -0.3f) + tilt * Vector3.Up * (isUpper ? 1.6f : 1.75f);
+        cocoon.LocalPosition = new Vector3(0, -0.9f, -0.3f) + tilt * Vector3.Up * (isUpper ? 1.75f : 1.85f);
         cocoon.LocalRotation = tilt;
-        cocoon.LocalScale = new Vector3(0.72f);
+        cocoon.LocalScale = new Vector3(0.78f);
         return cocoon.Add(new StackCocoon());
     }
 }

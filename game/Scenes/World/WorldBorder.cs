@@ -9,7 +9,7 @@ public static class WorldBorder
     private const float HedgeSpacing = 1.9f;
     private const float WallHeight = 5;
     private const float WallRadius = 2;
-    private const float CrestChance = 0.5f;
+    private const float CrestChance = 0.45f;
 
     // Units of height that the camera's line of sight gains for each unit back from the player.
     private const float SightSlope = 1.25f;
