@@ -15,7 +15,7 @@ public sealed class ChecksTests : IDisposable
         ["runs on behind"] = game =>
         {
             game.DialogsManager.OpenDialog<Broodkeeper.UI.SettingsDialog>();
-            game.PauseGame(false);
+            Time.Scale = 1;
         },
         ["booked 1 slots"] = game => game.ArmyController.ChangeSlots(1),
     };

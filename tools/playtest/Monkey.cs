@@ -3,7 +3,11 @@ namespace Broodkeeper.Playtest;
 /// <summary>Takes the pointer from the bot now and then, and does with it whatever comes to mind.</summary>
 internal sealed class Monkey
 {
+    /// <summary>Seconds.</summary>
     private const float LongestBout = 20;
+
+    /// <summary>Minutes; enough to outlast the shop's cooldowns.</summary>
+    private const float LongestAbsence = 24 * 60;
 
     /// <summary>With this many seconds owed, a bout is certain to begin at the bot's next turn.</summary>
     private const float CertainDebt = 2000;
@@ -139,7 +143,8 @@ internal sealed class Monkey
             Pointer.Press(Aim());
         _run.Step(_rng.Range(0, 4));
         Host.Current.EnterBackground();
-        _run.Step(_rng.Range(0, 90));
+        _run.Step(_rng.Range(0, 30));
+        _run.SkipTime(TimeSpan.FromMinutes(_rng.Range(0f, _rng.Chance(0.9f) ? 1 : LongestAbsence)));
         Host.Current.EnterForeground();
     }
 }

@@ -78,6 +78,9 @@ internal sealed class Run : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / Host.FrameTime));
 
+    /// <summary>Moves the date on without a frame, as happens to a game in the background.</summary>
+    public void SkipTime(TimeSpan span) => _clock.Advance(span);
+
     /// <summary>False when the time runs out first.</summary>
     public bool StepUntil(Func<bool> condition, float seconds)
     {

@@ -22,6 +22,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_shop_opened_in_the_frame_of_the_death_dialog_leaves_the_game_paused_behind_that()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var shop = game.The<ShopDialog>();
+        shop.ShowDialog();
+        game.Manager.DialogsManager.OpenDialog<DeathDialog>();
+        game.Settle();
+
+        shop.HideDialog();
+        game.Settle();
+        Assert.True(game.Manager.GamePaused);
+
+        game.GiveUp();
+        game.Settle();
+        Assert.False(game.Manager.GamePaused);
+    }
+
+    [Fact]
     public void A_gift_is_had_once_in_each_cooldown_also_across_a_restart()
     {
         using var game = MenuSteps.Midgame(videos: false);

@@ -55,7 +55,7 @@ public sealed partial class OvipositorScreen : BaseScreen
         CanvasGroup.Interactable = false;
         base.Hide(() =>
         {
-            if (ScreenManager.CurrentScreen is GameScreen && !DialogsManager.HoldsPause)
+            if (ScreenManager.CurrentScreen is GameScreen)
                 Game.PauseGame(false);
             ClearQueue();
             AlertPart.Dismiss();
