@@ -44,6 +44,8 @@ internal static class Headless
         const int minutes = 10;
         using var game = new LateGame(hasArmy: false);
         var siege = game.WarmUp(new Siege());
+        // Loading and staging leave a full collection owing, which is not the siege's doing.
+        GC.Collect();
         var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
         game.Play(minutes * 60);
         (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true) - bytes, GC.CollectionCount(2) - collections);

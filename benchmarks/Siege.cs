@@ -11,6 +11,9 @@ internal sealed class Siege : Fight
     private const int Scorpions = 40;
     private const int Pickups = 150;
 
+    // The rest are meat at any scale, since the game merges skulls when too many lie about.
+    private const int Skulls = 75;
+
     // Any nearer, and the player would draw a pickup in.
     private const float PickupDistance = 6;
 
@@ -53,11 +56,10 @@ internal sealed class Siege : Fight
         for (var i = 0; i < Scorpions * scale; i++)
             AddScorpion();
         var (skulls, meat) = (All<SkullProvider>()[0], All<MeatProvider>()[0]);
-        for (var i = 0; i < Pickups * scale / 2; i++)
-        {
+        for (var i = 0; i < Skulls; i++)
             Drop<Skull>(skulls);
+        for (var i = Skulls; i < Pickups * scale; i++)
             Drop<Meat>(meat);
-        }
     }
 
     protected override string Describe() =>
