@@ -45,6 +45,8 @@ internal static class Headless
         using var game = new LateGame(hasArmy: false);
         var siege = game.WarmUp(new Siege());
         // Loading and staging leave a full collection owing, which is not the siege's doing.
+        // It takes two to move all that they made into the oldest generation.
+        GC.Collect();
         GC.Collect();
         var (bytes, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
         game.Play(minutes * 60);
