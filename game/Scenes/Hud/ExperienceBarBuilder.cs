@@ -7,8 +7,8 @@ public static class ExperienceBarBuilder
     public static Button Build(GameAssets assets, Element parent)
     {
         var root = new Element(parent).At(Anchor.Bottom, 0, HudLayout.DockLine).Sized(690, 180);
-        var bar = Kit.Bar(root, Ink.Gold, 500, 72).At(50, -10);
-        var counter = Kit.Text(bar, 48).Stretch(50, 0, 50, 4);
+        var bar = Kit.Bar(root, Ink.Gold, 444, 72).At(50, -10);
+        var counter = Kit.Text(bar, 48).Stretch(30, 0, 30, 4);
         var icon = Kit.Icon(root, Icons.Experience, 100).At(292, -6);
 
         var portrait = Kit.Button(root, Hue.Amber.Medal, 176, 176).At(-246, 4);

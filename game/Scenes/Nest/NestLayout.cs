@@ -7,9 +7,11 @@ public static class NestLayout
     public const float ViewYaw = 30;
 
     public const float DoorMoundRadius = 1.7f;
-    public const float BarnRadius = 3;
+
+    /// <summary>Reaches over the wall, which is where the guide's arrow leads a player who comes from the meadow.</summary>
+    public const float BarnRadius = 3.7f;
     public const float HoleRadius = 1.5f;
-    public const float HoleTriggerRadius = 2.8f;
+    public const float HoleTriggerRadius = 3.6f;
     public const float HealZoneRadius = 2.2f;
     public const float GeneratorRadius = 1.3f;
     public const float OvipositorRadius = 1.8f;
@@ -81,8 +83,8 @@ public static class NestLayout
         (Vector3.Zero, 4),
         (DoorMound, 3.4f),
         (DoorStartPoint, 3),
-        (Barn, BarnRadius + 1),
-        (Hole, HoleTriggerRadius + 1.5f),
+        (Barn, BarnRadius + 0.3f),
+        (Hole, HoleTriggerRadius + 0.7f),
         (HealZone, HealZoneRadius + 1),
         (Generator, GeneratorRadius + 1.5f),
         (GeneratorDropPoint, 1.5f),

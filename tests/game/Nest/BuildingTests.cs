@@ -108,6 +108,22 @@ public sealed class BuildingTests
         Assert.False(health.HealFX?.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(42)]
+    public void The_barn_takes_cocoons_over_its_wall(float yaw)
+    {
+        using var game = NestSteps.Resume();
+        var load = game.LoadUp();
+        game.StandAt(NestLayout.Barn + Vector3.FromYaw(NestLayout.ViewYaw + yaw) * 6);
+        game.Steer(-Vector3.FromYaw(yaw).XZ, 0.5f);
+        game.Run(3);
+
+        var saved = new NestData();
+        game.Nest.Barn.Save(saved);
+        Assert.Equal(load, saved.cocoonsCount);
+    }
+
     [Fact]
     public void The_barns_wall_stops_the_player_and_a_hatchling_scurries_round_it_to_feed()
     {
