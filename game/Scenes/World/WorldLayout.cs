@@ -53,9 +53,9 @@ public static class WorldLayout
     /// <summary>Where civilians appear: before the doors of the cottages, which face the nest.</summary>
     public static IReadOnlyList<Vector3> CivilSpawns { get; } = [At(75, 29.5f), At(345, 29.5f)];
 
-    /// <summary>Civilians who stand about near the nest from the start, so that the first hunt is a short one.</summary>
+    /// <summary>Civilians who stand about from the start. The nearest is in view, straight ahead, for the first arrow.</summary>
     public static IReadOnlyList<Vector3> Bystanders { get; } =
-    [At(22, 33), At(38, 34), At(108, 28), At(135, 28), At(290, 28), At(310, 28)];
+    [At(18, 30), At(36, 27), At(108, 34), At(135, 34), At(290, 31), At(310, 31)];
 
     /// <summary>The two armed humans who are there from the start, both well away from the first hunt.</summary>
     public static Vector3 Miller { get; } = At(248, 38);
