@@ -46,23 +46,23 @@ internal static class Launch
         );
         try
         {
-            // This corner is black without a window, still sky on the loading screen, and the meadow in the game.
-            var (sky, shown) = WaitForChange(from: Black);
-            var (_, over) = WaitForChange(from: sky);
+            // This corner is black without a window, violet while loading, and green once the meadow shows through.
+            var shown = WaitFor(colour => colour != Black);
+            var over = WaitFor(colour => (colour >> 8 & 0xFF) > (colour & 0xFF));
             return over - shown > FixedLoading / 2
                 ? (shown, over - shown)
-                : throw new BenchmarkFailure("The corner that is watched changed while the game was loading.");
+                : throw new BenchmarkFailure("The corner that is watched was green while the game was loading.");
         }
         finally
         {
             Sibling.Stop(game);
         }
 
-        (int Colour, double Seconds) WaitForChange(int from)
+        double WaitFor(Func<int, bool> isWanted)
         {
             for (; clock.Elapsed < Patience && !game.HasExited; Thread.Sleep(2))
-                if (display.PixelAt(4, 4) is var colour && colour != from)
-                    return (colour, clock.Elapsed.TotalSeconds);
+                if (isWanted(display.PixelAt(4, 4)))
+                    return clock.Elapsed.TotalSeconds;
             throw new BenchmarkFailure("The game did not load.");
         }
     }
