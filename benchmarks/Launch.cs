@@ -30,6 +30,9 @@ internal static class Launch
             launches.Select(part).Order().ElementAt(Launches / 2);
     }
 
+    /// <summary>The veil has next to no green in it, unlike the sky and the ground.</summary>
+    private static bool IsVeiled(int colour) => (colour >> 8 & 0xFF) < 16;
+
     private static (double Shown, double Lasted) Watch(VirtualDisplay display)
     {
         using var data = new Scratch();
@@ -46,12 +49,13 @@ internal static class Launch
         );
         try
         {
-            // This corner is black without a window, violet while loading, and green once the meadow shows through.
+            // This corner is black without a window, then sky, then veiled. Loading is over when the world shows through.
             var shown = WaitFor(colour => colour != Black);
-            var over = WaitFor(colour => (colour >> 8 & 0xFF) > (colour & 0xFF));
+            WaitFor(IsVeiled);
+            var over = WaitFor(colour => !IsVeiled(colour));
             return over - shown > FixedLoading / 2
                 ? (shown, over - shown)
-                : throw new BenchmarkFailure("The corner that is watched was green while the game was loading.");
+                : throw new BenchmarkFailure("The corner that is watched changed while the game was loading.");
         }
         finally
         {
