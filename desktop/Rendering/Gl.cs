@@ -24,6 +24,8 @@ internal static class Gl
             UseFactors(One, OneMinusSourceAlpha, One, Sum);
     }
 
+    public static void KeepColor() => UseFactors(Zero, One, Zero, Sum);
+
     public static void KeepGreatest() => UseFactors(One, One, One, Greatest);
 
     /// <summary>The engine's faces run clockwise, the library's the other way.</summary>

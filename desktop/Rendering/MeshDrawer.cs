@@ -38,6 +38,26 @@ internal sealed class MeshDrawer
                 Draw(call);
     }
 
+    /// <summary>Draws the solids that have turned see-through, as one skin: their nearest faces and none behind.</summary>
+    public void DrawFaded(Shader shader)
+    {
+        Rlgl.EnableDepthMask();
+        Gl.KeepColor();
+        DrawAll();
+        Rlgl.DisableDepthMask();
+        Gl.UseBlend(Blend.Alpha);
+        DrawAll();
+
+        void DrawAll()
+        {
+            shader.Use();
+            shader.Set("unlit", 0);
+            foreach (var call in _calls)
+                if (call.Style.IsFaded)
+                    Draw(call);
+        }
+    }
+
     public void Draw(Blend blend, Shader shader)
     {
         Gl.UseBlend(blend);
@@ -47,7 +67,7 @@ internal sealed class MeshDrawer
         {
             shader.Set("unlit", unlit ? 1 : 0);
             foreach (var call in _calls)
-                if (call.Style.Blend == blend && call.Style.Unlit == unlit)
+                if (call.Style.Blend == blend && call.Style.Unlit == unlit && !call.Style.IsFaded)
                     Draw(call);
         }
     }

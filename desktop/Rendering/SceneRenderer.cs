@@ -44,6 +44,7 @@ internal sealed class SceneRenderer(Quality quality)
     {
         _meshes.Draw(Blend.Alpha, _blended);
         _meshes.Draw(Blend.Additive, _blended);
+        _meshes.DrawFaded(_blended);
         Rlgl.DisableDepthTest();
     }
 }

@@ -15,7 +15,11 @@ public sealed class MeshBatch(MeshBatch.Kind kind)
     internal void Clear() => _instances.Clear();
 
     /// <summary>What instances must have in common to be drawn together.</summary>
-    public readonly record struct Kind(Mesh Mesh, Blend Blend, bool Unlit, bool CastsShadow, bool IsMirrored);
+    public readonly record struct Kind(Mesh Mesh, Blend Blend, bool Unlit, bool CastsShadow, bool IsMirrored)
+    {
+        /// <summary>A solid thing, with its shadow, that is see-through for the moment.</summary>
+        public bool IsFaded => Blend == Blend.Alpha && CastsShadow;
+    }
 
     /// <summary>
     /// The columns of a world matrix, a tint, and the emission with the glow in its last place. An opaque instance has

@@ -5,9 +5,9 @@ public static class ProjectileArt
 {
     public static readonly Mesh Spike = new(b =>
         b.Paint(Color.Hex(0xff5470), 0.3f)
-            .Limb(new(0, 0, -0.3f), new(0, 0, -0.7f), 0.22f, 0, capped: false)
+            .Limb(new(0, 0, -0.3f), new(0, 0, -1.3f), 0.3f, 0, capped: false)
             .Paint(Color.Hex(0xfff3d9), 0.3f)
-            .Limb(new(0, 0, -0.3f), new(0, 0, 0.9f), 0.22f, 0, capped: false)
+            .Limb(new(0, 0, -0.3f), new(0, 0, 1.1f), 0.3f, 0, capped: false)
     );
 
     public static readonly Mesh Spit = new(b =>

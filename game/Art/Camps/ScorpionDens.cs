@@ -36,14 +36,14 @@ internal static class ScorpionDens
             );
     }
 
-    /// <summary>The boss's lair: a mound grown into a pair of claws and a tail with a burning sting.</summary>
+    /// <summary>The boss's lair: the bleached shell of an older giant, against which the dark boss stands out.</summary>
     public static void Lair(MeshBuilder mesh)
     {
-        mesh.Paint(Color.Hex(0x4A2028), Clay).Blob(new(0, 0.2f, -0.2f), new(2.4f, 2.1f, 2.1f), 9, 6, lumpiness: 0.08f);
+        mesh.Paint(Copper, Bone).Blob(new(0, 0.2f, -0.2f), new(2.4f, 2.1f, 2.1f), 9, 6, lumpiness: 0.08f);
         Vector3[] tail = [new(0, 1.6f, -1.7f), new(0, 2.7f, -2), new(0, 3.6f, -1.6f), new(0, 4.1f, -0.8f)];
         for (var i = 0; i < tail.Length; i++)
-            mesh.Paint(Clay, Ochre).Blob(tail[i], 0.85f - 0.09f * i);
-        mesh.Paint(Red, Lamplight, 0.9f)
+            mesh.Paint(Copper, Bone).Blob(tail[i], 0.85f - 0.09f * i);
+        mesh.Paint(Ochre, Bone)
             .Tube(
                 [
                     (new(0, 4.15f, -0.4f), 0.3f),
@@ -54,7 +54,7 @@ internal static class ScorpionDens
                 6
             )
             .Mirrored(side =>
-                side.Paint(Clay, Ochre)
+                side.Paint(Copper, Bone)
                     .Tube(
                         [
                             (new(1.8f, 0, 0.6f), 0.6f),
@@ -68,7 +68,7 @@ internal static class ScorpionDens
                         [(new(2.1f, 1.2f, 1.2f), 0.4f), (new(1.55f, 1.9f, 1.3f), 0.28f), (new(1.65f, 2.7f, 1.2f), 0)],
                         5
                     )
-                    .Paint(Lamplight, 1)
+                    .Paint(Doorway)
                     .Box(new(0.55f, 1.85f, 1.15f), new(0.5f, 0.2f, 0.4f), new(-30, 0, 20))
             );
         Mouth(mesh, new(0, 0, 1.5f), 1.05f);

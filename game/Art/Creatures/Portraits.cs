@@ -30,6 +30,8 @@ public static class Portraits
                 var creature = build(parent);
                 if (creature.Rig.Shape.HasAbdomen)
                     creature.Animator.Controller = Menace;
+                else
+                    creature.Rig.Shape = ScorpionShapes.RecruitCloseUp;
             })
             {
                 Yaw = 24,

@@ -170,7 +170,7 @@ public static partial class Effects
                 Duration = 1,
                 Life = 1.2f,
                 Size = (5.2f, 5.8f),
-                Color = Tint(0xaaff2e, 0.3f),
+                Color = Tint(0xf4d0ff, 0.6f),
             },
             Star with
             {
@@ -180,8 +180,8 @@ public static partial class Effects
                 Radius = (2.4f, 3),
                 Speed = (3, 5.5f),
                 Swirl = 240,
-                Size = (0.5f, 0.9f),
-                Color = Fade(0xffffff, 0xaaff2e),
+                Size = (0.9f, 1.5f),
+                Color = Fade(0xffffff, 0xd070ff),
             },
             Wave with
             {

@@ -135,7 +135,7 @@ public static partial class Effects
                 Count = 2,
                 Life = 1.8f,
                 Size = (radius * 1.9f, radius * 2),
-                Color = Tint(0xffb02a, 0.35f),
+                Color = Tint(0xffc82a, 0.65f),
             },
             Star with
             {
@@ -145,7 +145,7 @@ public static partial class Effects
                 Radius = (radius * 0.7f, radius),
                 Speed = (1.2f, 2.4f),
                 Swirl = 60,
-                Size = (0.4f, 0.8f),
+                Size = (0.8f, 1.3f),
                 Color = Sparkles.Color,
             }
         );

@@ -27,50 +27,66 @@ public static class Rocks
                 .Blob(new(1.05f, 0.15f, -0.7f), new Vector3(0.6f, 0.55f, 0.55f), 5, 2, lumpiness: 0.2f)
         );
 
-    /// <summary>A flat-topped column of rock, 5 high, in bands of colour from the bottom up.</summary>
-    public static Mesh Cliff(int sides, uint cap, params uint[] strata) =>
+    /// <summary>
+    /// A stack of rock, 5 high, in three bands of colour from the bottom up. It narrows in steps, so that it shows its
+    /// sides even from above.
+    /// </summary>
+    public static Mesh Cliff(int sides, uint cap, uint foot, uint waist, uint brow) =>
         new(b =>
         {
-            var band = 4.7f / strata.Length;
-            b.Mottle(0.05f);
-            for (var i = 0; i < strata.Length; i++)
-                b.Paint(Color.Hex(strata[i]) * (i == 0 ? 0.6f : 0.9f), Color.Hex(strata[i]))
-                    .Lathe(default, [(Radius(i), band * i), (Radius(i + 1), band * (i + 1))], sides, capped: false);
-            var rim = Radius(strata.Length);
-            b.Paint(Color.Lerp(Color.Hex(strata[^1]), Color.Hex(cap), 0.45f))
-                .Lathe(default, [(rim, 4.7f), (rim - 0.16f, 4.9f)], sides, capped: false)
-                .Paint(Color.Hex(cap))
-                .Disc(new(0, 4.9f, 0), rim - 0.16f, sides, new(0, 180f / sides, 0))
-                .Paint(Color.Hex(cap) * 1.1f)
-                .Disc(new(0.45f, 4.93f, 0.3f), 1, 6)
-                .Paint(Color.Hex(cap) * 0.9f)
-                .Disc(new(-0.3f, 4.95f, -0.9f), 0.55f, 5)
-                .Paint(Color.Hex(strata[^1]))
-                .Lathe(new(-0.9f, 4.9f, 0.6f), [(0.42f, 0), (0, 0.3f)], 4, capped: false);
+            b.Mottle(0.07f)
+                .Paint(Color.Hex(foot) * 0.55f, Color.Hex(foot))
+                .Lathe(default, [(2.9f, 0), (2.6f, 1.5f)], sides, capped: false)
+                .Paint(Color.Hex(foot) * 0.8f, Color.Hex(brow))
+                .Lathe(default, [(2.6f, 1.5f), (0, 2.5f)], sides, capped: false);
+            b.Group(new(0, 1.7f, 0), default, new(1.2f, 1, 0.8f), main => Column(main, 1.6f, 3.2f, sides))
+                .Group(new(0.9f, 1.2f, -1.4f), new(0, 25, 6), side => Column(side, 1.1f, 2.3f, 4));
 
-            float Radius(int level) => 2.9f - 0.5f * level / strata.Length - level % 2 * 0.1f;
+            void Column(MeshBuilder column, float radius, float height, int faces) =>
+                column
+                    .Paint(Color.Hex(foot) * 0.8f, Color.Hex(waist))
+                    .Lathe(default, [(radius * 1.12f, 0), (radius * 0.88f, height * 0.62f)], faces, capped: false)
+                    .Paint(Color.Hex(brow) * 0.85f, Color.Hex(brow))
+                    .Lathe(default, [(radius, height * 0.58f), (radius * 0.9f, height * 0.94f)], faces, capped: false)
+                    .Paint(Color.Hex(cap))
+                    .Lathe(default, [(radius * 0.9f, height * 0.94f), (0, height)], faces, capped: false);
         });
 
+    /// <summary>A forked crack in the ground, which may glow.</summary>
+    public static Mesh Seam(uint color, float glow = 0) =>
+        new(b =>
+        {
+            b.Paint(Color.Hex(color), glow);
+            Sliver(new(-0.3f, 0.02f, 0.2f), new(-1.3f, 0.02f, -0.1f));
+            Sliver(new(-0.36f, 0.02f, 0.22f), new(0.5f, 0.02f, -0.3f));
+            Sliver(new(0.3f, 0.02f, -0.2f), new(1.3f, 0.02f, 0.15f));
+            Sliver(new(-0.3f, 0.02f, 0.18f), new(-0.05f, 0.02f, 0.9f));
+
+            void Sliver(Vector3 root, Vector3 tip)
+            {
+                var across = Vector3.Cross(Vector3.Up, tip - root).Normalized * 0.085f;
+                b.Polygon(root - across, tip, root + across);
+            }
+        });
+
+    /// <summary>A huddle of sharp peaks, 5 high, which catch the light at their tips.</summary>
     public static Mesh Crag(uint foot, uint peak) =>
         new(b =>
-            b.Paint(Color.Hex(foot), Color.Hex(peak))
-                .Mottle(0.07f)
-                .Tube(
-                    [
-                        (new(0, -0.4f, 0), 3),
-                        (new(0.1f, 2.6f, 0), 2.1f),
-                        (new(0.5f, 4.5f, 0.2f), 1.1f),
-                        (new(0.5f, 5, 0.5f), 0),
-                    ],
-                    5,
-                    capped: false
-                )
-                .Tube(
-                    [(new(-1.3f, -0.3f, -1.2f), 1.5f), (new(-1.5f, 1.8f, -1.3f), 0.9f), (new(-1.4f, 2.4f, -1.1f), 0)],
-                    4,
-                    capped: false
-                )
-        );
+        {
+            b.Mottle(0.1f);
+            Peak(new(0.2f, 0, 0.3f), 2.5f, 5, 5);
+            Peak(new(-1.5f, 0, -1.2f), 1.6f, 3.4f, 4);
+            Peak(new(1.6f, 0, -1.1f), 1.4f, 2.8f, 4);
+
+            void Peak(Vector3 at, float radius, float height, int sides)
+            {
+                var (shoulder, girth) = (at * 1.1f + Vector3.Up * height * 0.7f, radius * 0.45f);
+                b.Paint(Color.Hex(foot), Color.Hex(peak) * 0.85f)
+                    .Limb(at - Vector3.Up * 0.4f, shoulder, radius, girth, sides, capped: false)
+                    .Paint(Color.Hex(peak), Color.Hex(peak) * 1.4f)
+                    .Limb(shoulder, at * 1.15f + Vector3.Up * height, girth, 0, sides, capped: false);
+            }
+        });
 
     public static Mesh Crystals(uint root, uint tip) =>
         new(b =>

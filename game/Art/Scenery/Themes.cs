@@ -90,13 +90,13 @@ public static class Themes
     public static Theme Quarry { get; } =
         new()
         {
-            Ground = Color.Hex(0x8c959e),
-            Sunny = Color.Hex(0xb5ab98),
-            Shady = Color.Hex(0x6c9268),
+            Ground = Color.Hex(0xa89e8e),
+            Sunny = Color.Hex(0xcdbb94),
+            Shady = Color.Hex(0x74a05a),
             Wild = Color.Hex(0x5c6a70),
-            Path = Color.Hex(0xc9a66e),
-            Cover = [Rocks.Plates(0xa2a6a8), Rocks.Pebble(0x7c848e), Flora.Tuft(0x5c8456, 0x94b862, 0.5f)],
-            Drifts = [Flora.Tuft(0x548448, 0x9cc45c), Rocks.Plates(0xb0aea4), Flora.Flower(0xc9a0f0, 0xfff3c0)],
+            Path = Color.Hex(0xd6ac6a),
+            Cover = [Rocks.Plates(0xcfc4ac), Rocks.Seam(0x7c7066), Flora.Tuft(0x5c8456, 0x94b862, 0.5f)],
+            Drifts = [Flora.Tuft(0x548448, 0x9cc45c), Flora.Tuft(0x6c7c50, 0xd884d0), Flora.Flower(0xffd83d, 0xe8862a)],
             Pebble = Rocks.Pebble(0xb8a078),
             Litter =
             [
@@ -110,24 +110,30 @@ public static class Themes
             Hedge = [PaleBoulder, PaleBoulder, GreyBoulder, Scaled(Rocks.CutBlocks, 0.85f)],
             Wall =
             [
-                Rocks.Cliff(6, 0xb0a48c, 0x9a8c78, 0xdcc9a0, 0xb8a484),
-                Rocks.Cliff(6, 0x5c9a48, 0xa89878, 0xb8a484, 0xdccca6),
+                Rocks.Cliff(5, 0xd4c6a4, 0x9a8c78, 0xdcc9a0, 0xb8a484),
+                Rocks.Cliff(5, 0xc4b490, 0xa89878, 0xb8a484, 0xdccca6),
                 Rocks.Cliff(5, 0x70a84a, 0x9a8c78, 0xdcc9a0, 0xc4b08c),
-                Rocks.Cliff(5, 0x4f8e48, 0xa89878, 0xb8a484, 0xdccca6),
+                Rocks.Cliff(5, 0x84ac54, 0xa89878, 0xb8a484, 0xdccca6),
             ],
-            Crest = [Scaled(Trees.Pine, 0.6f), Scaled(Trees.Larch, 0.6f), Trees.Bush],
+            Crest = [Scaled(Trees.Pine, 0.6f), Scaled(Trees.Larch, 0.6f), Scaled(Trees.Bush, 0.7f)],
         };
 
     public static Theme Mine { get; } =
         new()
         {
-            Ground = Color.Hex(0x555a6c),
-            Sunny = Color.Hex(0x666a7a),
-            Shady = Color.Hex(0x474b60),
+            Ground = Color.Hex(0x4c5272),
+            Sunny = Color.Hex(0x726878),
+            Shady = Color.Hex(0x36586a),
             Wild = Color.Hex(0x34364a),
-            Path = Color.Hex(0x82766e),
-            Cover = [Rocks.Plates(0x5e6478), Rocks.Pebble(0x6c7288), Flora.Tuft(0x465a62, 0x6f9690, 0.45f)],
-            Drifts = [Rocks.Pebble(0x3a3d52), Rocks.Plates(0x41455a)],
+            Path = Color.Hex(0x94785e),
+            Cover =
+            [
+                Rocks.Plates(0x606890),
+                Rocks.Seam(0x2a2c46),
+                Rocks.Pebble(0x7078a0),
+                Flora.Tuft(0x2f6670, 0x62c0b0, 0.5f),
+            ],
+            Drifts = [Rocks.Seam(0x4cc0f0, glow: 0.9f), Flora.Tuft(0x2f6670, 0x7ce0cc), Rocks.Pebble(0x30324c)],
             Pebble = Rocks.Pebble(0x756c6a),
             Litter = [Sapphires, Scaled(DarkBoulder, 0.5f), Scaled(DarkBoulder, 0.65f)],
             Standing = [SapphireVein, SapphireVein, Trees.Snag],
@@ -136,7 +142,7 @@ public static class Themes
             [
                 Rocks.Crag(0x16182a, 0x5c648c),
                 Rocks.Crag(0x1c1a30, 0x6a6290),
-                Rocks.Cliff(5, 0x343852, 0x2a2c42, 0x4a5070),
+                Rocks.Cliff(5, 0x4a7484, 0x2a2c42, 0x4a5070, 0x626890),
             ],
             Crest = [Scaled(Sapphires, 1.8f), Scaled(Sapphires, 1.1f), Scaled(DarkBoulder, 0.7f)],
         };
@@ -162,9 +168,9 @@ public static class Themes
             Hedge = [RedBoulder, RedBoulder, RedBoulder, Scaled(Flora.PricklyPear, 1.7f)],
             Wall =
             [
-                Rocks.Cliff(6, 0x8e4234, 0x8a3a30, 0xe0a468, 0xb85a3c),
-                Rocks.Cliff(5, 0xa85238, 0x9c4430, 0xc96a40, 0xdc9c68),
-                Rocks.Cliff(7, 0x7c3a36, 0x8a3a30, 0xd08450, 0xa84e38),
+                Rocks.Cliff(5, 0xdc9860, 0x8a3a30, 0xe0a468, 0xb85a3c),
+                Rocks.Cliff(5, 0xc87448, 0x9c4430, 0xc96a40, 0xdc9c68),
+                Rocks.Cliff(5, 0xe0a468, 0x8a3a30, 0xd08450, 0xa84e38),
             ],
             Crest = [Scaled(Trees.Saguaro, 0.7f), Scaled(Flora.PricklyPear, 1.4f), Scaled(RedBoulder, 0.7f)],
         };

@@ -47,11 +47,11 @@ internal static class NestParts
                 }
             );
 
-        public StructureFire Fire(NestTable table, float height) =>
+        public StructureFire Fire(NestTable table, float height, float size = 2.6f) =>
             parent.Add(
                 new StructureFire
                 {
-                    Particle = Effects.Fire(parent.AddChild("Flames", new Vector3(0, height, -0.7f)), 2.3f).Node,
+                    Particle = Effects.Fire(parent.AddChild("Flames", new Vector3(0, height, -0.7f)), size).Node,
                     ReflectionPlane = Effects.FireGlow(parent, 3).Node,
                     Damage = table.FireDamage,
                     Interval = table.FireInterval,

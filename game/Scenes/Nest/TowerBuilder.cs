@@ -36,7 +36,7 @@ internal static class TowerBuilder
             new Tower
             {
                 HealthHandler = node.Health(row.Health, barHeight: 7, standing),
-                Fire = node.Fire(table, height: 1.5f),
+                Fire = node.Fire(table, height: 3.4f, size: 3.6f),
                 AnalyticsWrapper = assets.Analytics,
                 Spider = BuildSpider(standing.Node.AddChild("Spider", Vector3.Up * TowerArt.PerchHeight)),
                 ActiveState = standing.Node,

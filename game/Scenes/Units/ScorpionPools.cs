@@ -8,7 +8,7 @@ public static class ScorpionPools
         return
         [
             Pool.Of(() => Build(ScorpionKind.Guard, (parts, _, _) => new Scorpion(parts)), 6),
-            Pool.Of(() => Build(ScorpionKind.Boss, (parts, _, _) => new ScorpionBoss(parts)), 1),
+            Pool.Of(() => Build(ScorpionKind.Boss, Boss), 1),
             Pool.Of(() => Build(ScorpionKind.Raider, Raider), 2),
         ];
 
@@ -28,7 +28,7 @@ public static class ScorpionPools
                 node,
                 creature,
                 health,
-                Effects.ScorpionBlood(node, creature.Rig.Shape.Size * 0.8f),
+                Effects.ScorpionBlood(node, MathF.Sqrt(creature.Rig.Shape.Size) * 0.85f),
                 model.Width * 0.8f
             );
             var parts = new ScorpionParts(
@@ -40,6 +40,14 @@ public static class ScorpionPools
             return node.Add(make(parts, node, creature));
         }
     }
+
+    private static ScorpionBoss Boss(ScorpionParts parts, Node node, Creature creature) =>
+        new(parts)
+        {
+            AuraFX = Effects.Smoulder(node).Node,
+            BlowFX = Effects.Slam(creature.Hold).Node,
+            DeathFX = Effects.Eruption(node).Node,
+        };
 
     private static ScorpionRaider Raider(ScorpionParts parts, Node node, Creature creature) =>
         new(parts)

@@ -76,7 +76,7 @@ public sealed class GroundChunk : Renderer
         if (Terrain.ToPath(point) < 0.2f)
             return rng.Chance(0.06f) ? theme.Pebble : null;
         if (Terrain.ToCamp(point) < -1.5f)
-            return rng.Chance(0.14f) ? rng.Pick([theme.Pebble, theme.Cover[0]]) : null;
+            return rng.Chance(0.24f) ? rng.Pick([theme.Pebble, theme.Cover[0], theme.Cover[0]]) : null;
         if (theme == Themes.Nest && Terrain.ToUsedGround(point) < -0.8f)
             return rng.Chance(0.04f) ? theme.Pebble : null;
         if (Noise.Smooth(point, 4, layer: 8) > 0.55f && rng.Chance(0.55f))

@@ -21,7 +21,7 @@ public readonly record struct GroundPaint(float Depth, Color Color)
         var light = 1 + 0.05f * Noise.Smooth(point, 17, layer: 5);
         var (ground, worn) = (Mixed(theme => theme.Ground), Mixed(theme => theme.Path));
         var path = 0.3f * ragged - Terrain.ToPath(point);
-        var yard = 0.9f * ragged - 1.6f - Terrain.ToCamp(point);
+        var yard = 1.3f * ragged + 1.1f * patches - 1.9f - Terrain.ToCamp(point);
         var (edge, soil, pond) = (Terrain.ToEdge(point), -Terrain.ToNest(point), -Terrain.ToPond(point));
         var nest = Themes.Nest;
         var blight = 0.7f * Maths.SmoothStep(7, 0, soil);
@@ -36,7 +36,7 @@ public readonly record struct GroundPaint(float Depth, Color Color)
             new(MathF.Max(path, yard) + 0.55f + 0.3f * patches, Color.Lerp(ground, worn, 0.42f)),
             new(yard, Color.Lerp(ground, worn, 0.92f) * 0.94f),
             new(MathF.Min(yard - 0.7f, ragged + 0.4f * patches - 0.1f), worn * 0.99f),
-            new(MathF.Min(yard - 0.3f, -ragged - 0.5f), Color.Lerp(ground, worn, 0.55f)),
+            new(MathF.Min(yard, -ragged - 0.3f), Color.Lerp(ground, worn, 0.35f)),
             new(path, worn),
             new(MathF.Min(path - 0.25f, -ragged), worn * 1.04f),
             new(

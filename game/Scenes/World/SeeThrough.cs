@@ -3,7 +3,8 @@ namespace Broodkeeper.Scenes;
 /// <summary>Fades a tall piece of scenery while it stands between the camera and what the camera looks at.</summary>
 public sealed class SeeThrough : Renderer
 {
-    private const float Faded = 0.32f;
+    // Brighter than white, because it is seen against its own shadow.
+    private static readonly Color Faded = new(1.55f, 1.55f, 1.7f, 0.36f);
 
     private readonly float _girth;
     private readonly float _height;
@@ -24,7 +25,7 @@ public sealed class SeeThrough : Renderer
         var foot = Node.Position.XZ;
         var isInFront = Maths.SmoothStep(0.5f, -0.5f, Vector2.Dot(foot - low.XZ, sight.XZ.Normalized));
         var clearance = Vector2.Distance(foot, Planar.NearestOnSegment(low.XZ, high.XZ, foot)) - _girth;
-        Material.Alpha = float.Lerp(1, Faded, isInFront * Maths.SmoothStep(Margin, Margin * 0.6f, clearance));
+        Material.Color = Color.Lerp(Color.White, Faded, isInFront * Maths.SmoothStep(Margin, Margin * 0.6f, clearance));
     }
 
     public override void Draw(DrawList list) { }

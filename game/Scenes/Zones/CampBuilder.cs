@@ -34,6 +34,17 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
             parts => new NotifiedCamp(parts) { Icon = NotifyBuilder.Build(Icons.Camp, Ink.Gold) }
         );
 
+    /// <summary>Strews a slot with the remains of an earlier camp, each under the place of what succeeds it.</summary>
+    public static Node AddRuins(Node slot)
+    {
+        slot.Place("Ruined hall", HallPlace).Showing(CampRuins.Hall, shadow: Shadow.Fine);
+        slot.Place("Cold hearth", CampArt.Hearth).Showing(CampRuins.Hearth, shadow: Shadow.None);
+        foreach (var side in (float[])[-1, 1])
+            slot.Place("Ruined shed", ShedPlace with { X = side * ShedPlace.X }, 50 * side)
+                .Showing(CampRuins.Shed, shadow: Shadow.Fine);
+        return slot;
+    }
+
     private Camp Build(UnitSpawner spawner, Func<CampParts, Camp> make)
     {
         var node = new Node($"{settings.Type} {settings.Variant} camp");

@@ -51,8 +51,10 @@ public static class ZonesBuilder
         return node.Add(zone);
 
         Node Slot(int index) =>
-            node.AddChild(
-                new Node("Slot") { LocalPosition = layout.Slots[index] - gateway, LocalRotation = TowardsCamera }
+            CampBuilder.AddRuins(
+                node.AddChild(
+                    new Node("Slot") { LocalPosition = layout.Slots[index] - gateway, LocalRotation = TowardsCamera }
+                )
             );
     }
 

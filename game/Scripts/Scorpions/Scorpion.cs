@@ -36,6 +36,9 @@ public class Scorpion(ScorpionParts parts) : Beast(parts.Walker), IPoisonable
         PoisonFX.SetActive(false);
     }
 
+    /// <summary>Called as a blow lands.</summary>
+    public virtual void ShowBlow() { }
+
     public override void OnSpawn()
     {
         StopPoisoning();

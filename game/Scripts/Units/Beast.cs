@@ -3,12 +3,14 @@ namespace Broodkeeper.Units;
 /// <summary>An army spider or a scorpion: a unit that a state machine drives, and the moves that its states share.</summary>
 public abstract class Beast(WalkerParts parts) : Walker(parts)
 {
-    private const float SunkHeight = -1;
     private const float SinkSeconds = 0.6f;
     private const int AttackAnimations = 4;
 
     /// <summary>Whether the agent has further to go to its destination than the distance that counts as arrived.</summary>
     public bool IsUnderWay => !IsAt(Agent.Destination);
+
+    /// <summary>Where the body ends up, out of sight.</summary>
+    protected virtual float SunkHeight => -1;
 
     public bool IsAt(Vector3 point) => Node.GetSqrDistance(point) <= SpiderModel.REACH_DISTANCE.GetSqr();
 

@@ -6,7 +6,6 @@ public static class ScorpionShapes
     private static readonly Color Rust = Color.Hex(0xa8341a);
     private static readonly Color Ochre = Color.Hex(0xffc247);
     private static readonly Color Umber = Color.Hex(0x4d1f16);
-    private static readonly Color Ember = Color.Hex(0xff7a1c);
 
     private static readonly SpiderShape Guard = Scorpion(
         new(Rust, Ochre, Color.Hex(0xfff07a)),
@@ -20,21 +19,23 @@ public static class ScorpionShapes
         size: 1.05f,
         claw: 0.8f
     );
-    private static readonly SpiderShape Boss = Scorpion(
-        new(Color.Hex(0x701c16), Color.Hex(0xe0561f), Ember),
-        Color.Hex(0x2b1214),
-        size: 2.55f,
-        claw: 1.25f,
-        isSpiny: true
-    );
+    private static readonly SpiderShape Boss = ArmouredScorpion.Shape(
+        new(Color.Hex(0x52284a), Color.Hex(0xf0401c), Color.Hex(0xffb01c)),
+        Color.Hex(0x24121e),
+        isCrowned: true
+    ) with
+    {
+        Size = 3.75f,
+        Height = 1.224f,
+    };
 
-    public static SpiderShape Recruit { get; } =
-        Scorpion(
-            new(BroodColors.Violet, Color.Hex(0x35e0cf), BroodColors.Acid),
-            BroodColors.Charcoal,
-            size: 1.15f,
-            claw: 1
-        );
+    private static readonly Coat RecruitCoat = new(BroodColors.Violet, Color.Hex(0x35e0cf), BroodColors.Acid);
+
+    public static SpiderShape Recruit { get; } = Scorpion(RecruitCoat, BroodColors.Charcoal, size: 1.15f, claw: 1);
+
+    /// <summary>The recruit in enough detail to be seen from close by.</summary>
+    public static SpiderShape RecruitCloseUp { get; } =
+        ArmouredScorpion.Shape(RecruitCoat, BroodColors.Charcoal, isCrowned: false);
 
     public static SpiderShape Of(ScorpionKind kind) =>
         kind switch
@@ -44,7 +45,7 @@ public static class ScorpionShapes
             _ => Boss,
         };
 
-    private static SpiderShape Scorpion(Coat coat, Color dark, float size, float claw, bool isSpiny = false)
+    private static SpiderShape Scorpion(Coat coat, Color dark, float size, float claw)
     {
         var (low, middle) = (new Vector3(0, 0.25f, -0.56f), new Vector3(0, 0.56f, -0.2f));
         return new SpiderShape
@@ -53,14 +54,14 @@ public static class ScorpionShapes
             Ride = 0.34f,
             Height = 1.8f,
             Saddle = new(0, 0.95f, 0.15f),
-            Thorax = new(b => Trunk(b, coat, isSpiny)),
+            Thorax = new(b => Trunk(b, coat)),
             Tail =
             [
-                new(new(0, 0.04f, -0.52f), new(b => Link(b, coat, dark, low, 0.21f, isSpiny))),
-                new(low, new(b => Link(b, coat, dark, middle, 0.18f, isSpiny))),
+                new(new(0, 0.04f, -0.52f), new(b => Link(b, coat, dark, low, 0.21f))),
+                new(low, new(b => Link(b, coat, dark, middle, 0.18f))),
                 new(middle, new(b => Stinger(b, coat))),
             ],
-            Jaw = new(new(0.24f, 0, 0.42f), new(b => Claw(b, coat, dark, claw, isSpiny))),
+            Jaw = new(new(0.24f, 0, 0.42f), new(b => Claw(b, coat, dark, claw))),
             Legs = SpiderLegs.Plain(dark, Color.Lerp(dark, coat.Main, 0.6f), dark, 0.075f, 0.95f) with
             {
                 FirstAngle = 66,
@@ -69,31 +70,20 @@ public static class ScorpionShapes
         };
     }
 
-    private static void Trunk(MeshBuilder b, Coat coat, bool isSpiny)
+    private static void Trunk(MeshBuilder b, Coat coat)
     {
         var trunk = new Shell(default, new(0.44f, 0.26f, 0.72f)) { Taper = -0.15f };
         trunk.Model(b, coat, "......", "......", "-.....", "......", "-.....", "--....");
         b.Paint(coat.Mark, 1).Mirrored(m => m.Blob(trunk.At(0.22f, 32), 0.085f, 4, 2));
-        if (!isSpiny)
-            return;
-        b.Paint(coat.Mark, BroodColors.Ivory, 0.5f);
-        for (var i = 0; i < 3; i++)
-            b.Mirrored(m => trunk.Thorn(m, 0.36f + i * 0.13f, 48, 0.36f - i * 0.05f, 0.09f));
-        trunk.Thorn(b, 0.3f, 0, 0.4f, 0.1f, -0.4f);
     }
 
-    private static void Link(MeshBuilder b, Coat coat, Color dark, Vector3 end, float radius, bool isSpiny)
-    {
+    private static void Link(MeshBuilder b, Coat coat, Color dark, Vector3 end, float radius) =>
         b.Paint(Color.Lerp(dark, coat.Main, 0.5f), coat.Main * 1.15f, 0.2f)
             .Tube(
                 [(end * -0.15f, radius * 0.55f), (end * 0.7f, radius), (end * 1.15f, radius * 0.4f)],
                 4,
                 capped: false
             );
-        if (isSpiny)
-            b.Paint(coat.Mark, BroodColors.Ivory, 0.5f)
-                .Mirrored(m => m.Limb(end * 0.65f, end * 0.8f + new Vector3(0.36f, 0, -0.1f), 0.08f, 0, 3, false));
-    }
 
     private static void Stinger(MeshBuilder b, Coat coat) =>
         b.Paint(coat.Main, coat.Trim, 0.3f)
@@ -110,7 +100,7 @@ public static class ScorpionShapes
             .Paint(coat.Mark, 0.8f)
             .Limb(new(0, 0.26f, 0.58f), new(0, 0.02f, 0.98f), 0.1f, 0, 3, capped: false);
 
-    private static void Claw(MeshBuilder b, Coat coat, Color dark, float size, bool isSpiny)
+    private static void Claw(MeshBuilder b, Coat coat, Color dark, float size)
     {
         var wrist = new Vector3(0.38f, 0.04f, 0.2f);
         b.Paint(dark, coat.Main).Tube([(new(-0.15f, 0, -0.4f), 0), (default, 0.09f), (wrist, 0.1f)], 3, capped: false);
@@ -125,9 +115,6 @@ public static class ScorpionShapes
                 hand.Paint(coat.Trim, 0.2f)
                     .Tube([(new(0.06f, 0, 0.2f), 0.15f), (new(0.17f, 0, 0.48f), 0.12f), (new(0, 0, 0.8f), 0)], 3, false)
                     .Limb(new(-0.1f, 0, 0.2f), new(-0.2f, 0, 0.64f), 0.12f, 0, 3, capped: false);
-                if (isSpiny)
-                    hand.Paint(coat.Mark, BroodColors.Ivory, 0.5f)
-                        .Limb(new(0.05f, 0.1f, 0.14f), new(0.25f, 0.45f, 0), 0.09f, 0, 3, false);
             }
         );
     }

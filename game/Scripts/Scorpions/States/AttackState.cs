@@ -9,4 +9,10 @@ public sealed class AttackState(Scorpion scorpion) : FightState(scorpion, scorpi
     private Scorpion Scorpion { get; } = scorpion;
 
     protected override void Swing() => Scorpion.SwingAtRandom();
+
+    protected override void DealDamage(IHealth target)
+    {
+        Scorpion.ShowBlow();
+        base.DealDamage(target);
+    }
 }
