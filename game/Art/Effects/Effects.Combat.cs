@@ -38,7 +38,7 @@ public static partial class Effects
         );
 
     /// <summary>Bubbles that rise from a poisoned body for as long as it is shown.</summary>
-    public static ParticleEffect Poisoned(Node parent) =>
+    public static ParticleEffect Poisoned(Node parent, float size = 1) =>
         Add(
             parent,
             nameof(Poisoned),
@@ -47,11 +47,12 @@ public static partial class Effects
                 Loops = true,
                 Count = 6,
                 Life = 0.9f,
-                Origin = Above(1.2f),
-                Radius = (0.3f, 0.7f),
-                Speed = (1.2f, 2),
-                Size = (0.25f, 0.45f),
-                Color = Fade(0x2fe0c0, 0xaaff2e),
+                Origin = Above(1.4f * size),
+                Radius = (0.5f * size, size),
+                Speed = (1.6f, 2.6f),
+                Size = (0.45f, 0.75f),
+                Nearer = 1.5f * size,
+                Color = Fade(0x18d8e8, 0xd0fff0),
             }
         );
 
@@ -129,8 +130,8 @@ public static partial class Effects
             tongues with
             {
                 Count = 7,
-                Radius = (0.1f * size, 0.36f * size),
-                Size = (0.6f * size, 0.9f * size),
+                Radius = (0.2f * size, 0.45f * size),
+                Size = (0.5f * size, 0.8f * size),
                 Color = Fade(0xffa61c, 0xf0321a),
             },
             tongues with

@@ -56,7 +56,7 @@ internal static class Motes
     };
 
     public static readonly Emitter Flame = new(
-        new(b => b.Lathe(default, [(0, -0.35f), (0.45f, 0), (0, 0.95f)], 5)),
+        new(b => b.Lathe(default, [(0, -0.3f), (0.36f, 0), (0, 1.3f)], 4)),
         Bright
     )
     {

@@ -3,6 +3,9 @@ namespace Broodkeeper.Scenes;
 /// <summary>The guard, the raider and the boss.</summary>
 public static class ScorpionPools
 {
+    // Clear of the spines and of the numbers that rise from the fight.
+    private const float BossBarHeight = 8;
+
     public static Pool[] Create(IReadOnlyDictionary<ScorpionKind, ScorpionModel> models)
     {
         return
@@ -24,6 +27,8 @@ public static class ScorpionPools
                 model.Width,
                 creature.Height
             );
+            if (kind == ScorpionKind.Boss)
+                health.Bar.Sized(420, 48).Parent?.LocalPosition = Vector3.Up * BossBarHeight;
             var walker = WalkerBuilder.Build(
                 node,
                 creature,
@@ -34,7 +39,7 @@ public static class ScorpionPools
             var parts = new ScorpionParts(
                 walker,
                 model,
-                Effects.Poisoned(node).Node,
+                Effects.Poisoned(node, model.Width).Node,
                 RewardBuilder.Build(node, model.Rewards)
             );
             return node.Add(make(parts, node, creature));
