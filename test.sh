@@ -4,6 +4,8 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
+# The tests' own servers are on loopback, where a proxy cannot reach them.
+export no_proxy="127.0.0.1,${no_proxy:-${NO_PROXY:-}}"
 
 passed=0
 failed=0

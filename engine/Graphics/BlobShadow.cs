@@ -3,14 +3,13 @@ namespace Broodkeeper.Engine;
 /// <summary>A soft dark spot on the ground under its node, which shrinks as the node rises and goes as it sinks.</summary>
 public sealed class BlobShadow : Renderer
 {
+    private const float Opacity = 0.4f;
     private const float Lift = 0.04f;
     private const float ShrinkPerHeight = 0.12f;
     private static readonly Mesh Spot = new(b => b.Halo(default, 1.15f, core: 0.6f, sides: 8));
     private static readonly Material Shade = new() { Blend = Blend.Alpha, Unlit = true };
 
     public BlobShadow(float radius) => Radius = radius;
-
-    public float Opacity { get; set; } = 0.4f;
 
     public override (Vector3 Center, float Radius) Bounds
     {

@@ -130,8 +130,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private void Face(Vector3 a, Vector3 b, Vector3 c) => Face(a, b, c, Shade(a + b + c));
-
     private void Face(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
     {
         var shade = Shade(a + b + c + d);

@@ -10,7 +10,7 @@ public sealed class TextRenderer : FlatRenderer
     /// <summary>The font size in the node's own units.</summary>
     public float Size { get; }
 
-    public Color Outline { get; set; } = new(0.16f, 0.08f, 0.22f);
+    public Color Outline { get; } = new(0.16f, 0.08f, 0.22f);
 
     public override (Vector3 Center, float Radius) Bounds =>
         (Node.Position, Text.Length * Size * LargestScale(Node.WorldMatrix) / 2);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Broodkeeper.Engine;
 
 namespace Broodkeeper.Tests;
@@ -39,7 +40,7 @@ public class TestHost : IDisposable
     public void RunUntil(
         Func<bool> condition,
         float seconds = 30,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+        [CallerArgumentExpression(nameof(condition))] string what = ""
     )
     {
         for (var end = Time.RealNow + seconds; !condition(); Step())
@@ -50,6 +51,10 @@ public class TestHost : IDisposable
             Assert.Fail($"Still waiting after {seconds} s for: {what}");
         }
     }
+
+    /// <summary>Runs frames of no length until worker threads make it true: stepped time would time a real request out.</summary>
+    public void WaitForWorkers(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WallClock.Until(condition, () => Host.Step(0), what);
 
     public void Tap(Vector2 point)
     {

@@ -5,8 +5,6 @@ namespace Broodkeeper.Tests;
 /// <summary>A process that a test starts, and that does not outlive it.</summary>
 public sealed class Child : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly Process _process;
     private readonly List<string> _errors = [];
 
@@ -34,7 +32,7 @@ public sealed class Child : IDisposable
 
     public (int ExitCode, string[] Errors) WaitForExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"{_process.StartInfo.FileName} did not end.");
+        Assert.True(_process.WaitForExit(WallClock.Patience), $"{_process.StartInfo.FileName} did not end.");
         _process.WaitForExit();
         return (_process.ExitCode, [.. _errors]);
     }

@@ -43,11 +43,17 @@ public sealed class ProgramTests : IDisposable
     public void A_tap_during_a_stall_lands_where_it_was_made()
     {
         using var game = Play();
-        game.Signal("STOP");
-        _display.Xdotool($"mousemove {SettingsButton} click 1 mousemove 500 500");
-        game.Signal("CONT");
 
-        Until(() => _display.Share(320..680, IsPanel) > 0.15f);
+        // Repeated, since the button may still be popping in. No tap is ever made while the game runs.
+        WallClock.Until(() => _display.Share(320..680, IsPanel) > 0.15f, meanwhile: TapDuringAStall);
+
+        void TapDuringAStall()
+        {
+            game.Signal("STOP");
+            _display.Xdotool($"sleep 0.1 mousemove {SettingsButton} click 1 mousemove 500 500");
+            game.Signal("CONT");
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
     }
 
     [Fact]

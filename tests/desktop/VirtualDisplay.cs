@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -36,11 +35,9 @@ public sealed partial class VirtualDisplay : IDisposable
 
     private string Window => Xdotool("search --sync --onlyvisible --name Broodkeeper") ?? "";
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
-            Assert.True(clock.Elapsed.TotalSeconds < 60, $"Still waiting for: {what}");
-    }
+    /// <summary>Looks seldom enough to leave the processor to the game.</summary>
+    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WallClock.Until(condition, () => Thread.Sleep(50), what);
 
     public string? Xdotool(string command)
     {

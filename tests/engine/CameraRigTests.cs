@@ -3,7 +3,7 @@ namespace Broodkeeper.Engine.Tests;
 public sealed class CameraRigTests : TestHost
 {
     [Fact]
-    public void TheHighestPriorityWinsByAFlightThatGoesOnInAPause()
+    public void The_highest_priority_wins_by_a_flight_that_goes_on_in_a_pause()
     {
         var (hero, sight) = (Scene.AddChild("Hero", new(3, 0, 0)), Scene.AddChild("Sight", new(50, 0, 20)));
         FollowCamera View(Node target, int priority) =>

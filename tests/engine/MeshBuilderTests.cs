@@ -21,7 +21,7 @@ public sealed class MeshBuilderTests
     // A hole, an overlap or a face turned inwards each spoil the volume that the faces enclose.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwards(string name)
+    public void Solids_are_closed_and_face_outwards(string name)
     {
         var triangles = new Mesh(Solids[name].Recipe).Vertices.ToArray().Chunk(3);
 
@@ -31,7 +31,7 @@ public sealed class MeshBuilderTests
     }
 
     [Fact]
-    public void GroundShapesFaceUp()
+    public void Ground_shapes_face_up()
     {
         var mesh = new Mesh(b =>
             b.Disc(default, 1)

@@ -3,7 +3,7 @@ namespace Broodkeeper.Engine.Tests;
 public sealed class PhysicsTests : TestHost
 {
     [Fact]
-    public void ADrivenBodyMovesEvenlyAtForceOverMassTimesDragAndStopsDead()
+    public void A_driven_body_moves_evenly_at_force_over_mass_times_drag_and_stops_dead()
     {
         var body = Walker();
         var push = Push(body, new Vector3(100, 0, 0));
@@ -27,7 +27,7 @@ public sealed class PhysicsTests : TestHost
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ABodySlidesAlongAFenceUntilItOpensOrItsLayerIsIgnored(bool isIgnored)
+    public void A_body_slides_along_a_fence_until_it_opens_or_its_layer_is_ignored(bool isIgnored)
     {
         var fence = Scene.AddChild("Fence", new(5, 0, 0));
         fence.Add(new Solid(Shape.Box(new(0.4f, 2, 200), Vector3.Up)) { Layer = 3 });
@@ -49,7 +49,7 @@ public sealed class PhysicsTests : TestHost
     }
 
     [Fact]
-    public void WritingThePositionTeleportsAndABuildingPushesOutWhatItCovers()
+    public void Writing_the_position_teleports_and_a_building_pushes_out_what_it_covers()
     {
         var body = Walker();
         Step(5);
@@ -64,7 +64,7 @@ public sealed class PhysicsTests : TestHost
     }
 
     [Fact]
-    public void ASensorEntersStaysAtRestAndExitsWhenTheTriggerIsSwitchedOff()
+    public void A_sensor_enters_stays_at_rest_and_exits_when_the_trigger_is_switched_off()
     {
         var pad = Scene.AddChild(new Node { LocalRotation = Quaternion.FromYaw(90) });
         var trigger = pad.Add(new Trigger(Shape.Box(new(2, 1, 10))));
@@ -84,7 +84,7 @@ public sealed class PhysicsTests : TestHost
     }
 
     [Fact]
-    public void ASweepMeetsThinVolumesNearestFirstAndMissesThoseAsideOrBelow()
+    public void A_sweep_meets_thin_volumes_nearest_first_and_misses_those_aside_or_below()
     {
         HitVolume At(float x, float z, float height = 2) =>
             Scene.AddChild("", new(x, 0, z)).Add(new HitVolume(0.2f, height));
@@ -99,7 +99,7 @@ public sealed class PhysicsTests : TestHost
     }
 
     [Fact]
-    public void RaysSeeOnlyTheirLayers()
+    public void Rays_see_only_their_layers()
     {
         Scene.AddChild("Ground").Add(new Solid(Shape.Box(new(50, 1, 50), new(0, -0.5f, 0))) { Layer = 6 });
         Scene.AddChild("Rock").Add(new Solid(Shape.Cylinder(2, 1)));

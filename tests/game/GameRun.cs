@@ -10,14 +10,16 @@ public sealed class GameRun : TestHost
 
     /// <param name="save">Edits a new game's record, which the game then starts from.</param>
     /// <param name="prepare">Runs on the host before the game starts.</param>
+    /// <param name="clock">One that the frames do not move lets the game load while its server has yet to answer.</param>
     public GameRun(
         Action<SaveData>? save = null,
         int seed = 1,
         bool isDeveloper = false,
         Action<TestHost>? prepare = null,
-        SdkSettings? sdk = null
+        SdkSettings? sdk = null,
+        TimeProvider? clock = null
     )
-        : base(options => options with { Seed = seed, IsDeveloper = isDeveloper })
+        : base(options => options with { Seed = seed, IsDeveloper = isDeveloper, Clock = clock ?? options.Clock })
     {
         _sdk = sdk;
         if (save is not null)
@@ -100,22 +102,8 @@ public sealed class GameRun : TestHost
     private void Start()
     {
         Game.Start(Host, _sdk, CloudPanelBuilder.Build);
-        if (_sdk?.LiveOpsHost is not null)
-            WaitForServer();
+        if (_sdk?.LiveOpsHost is not null && Host.Clock is SteppedClock)
+            WaitForWorkers(() => TarvoGames.Corvane.Config.Initialized);
         WaitForLoad();
     }
-
-    // Stepped time outruns a real request and would time it out, so these frames take none.
-    private void WaitForServer() =>
-        Assert.True(
-            System.Threading.SpinWait.SpinUntil(
-                () =>
-                {
-                    Host.Step(0);
-                    return TarvoGames.Corvane.Config.Initialized;
-                },
-                TimeSpan.FromSeconds(20)
-            ),
-            "The live-operations server has not answered."
-        );
 }

@@ -3,22 +3,17 @@ namespace Broodkeeper.Scenes;
 /// <summary>The coloured, outlined pictures of things. All are square.</summary>
 public static class Icons
 {
-    public static readonly Sprite Army = new("Icons/army");
     public static readonly Sprite ArrowLeft = new("Icons/arrow-left");
     public static readonly Sprite ArrowRight = new("Icons/arrow-right");
     public static readonly Sprite ArrowUp = new("Icons/arrow-up");
     public static readonly Sprite Back = new("Icons/back");
-    public static readonly Sprite Barn = new("Icons/barn");
     public static readonly Sprite Bolt = new("Icons/bolt");
     public static readonly Sprite Boss = new("Icons/boss");
     public static readonly Sprite Camp = new("Icons/camp");
-    public static readonly Sprite Capacity = new("Icons/capacity");
     public static readonly Sprite Check = new("Icons/check");
     public static readonly Sprite Close = new("Icons/close");
     public static readonly Sprite Cocoon = new("Icons/cocoon");
-    public static readonly Sprite Cocooning = new("Icons/cocooning");
     public static readonly Sprite Egg = new("Icons/egg");
-    public static readonly Sprite EggShield = new("Icons/egg-shield");
     public static readonly Sprite Evolution = new("Icons/evolution");
     public static readonly Sprite Experience = new("Icons/experience");
     public static readonly Sprite Fangs = new("Icons/fangs");
@@ -27,7 +22,6 @@ public static class Icons
     public static readonly Sprite FlagEs = new("Icons/flag-es");
     public static readonly Sprite FlagRu = new("Icons/flag-ru");
     public static readonly Sprite FlagUnknown = new("Icons/flag-unknown");
-    public static readonly Sprite Generator = new("Icons/generator");
     public static readonly Sprite Gift = new("Icons/gift");
     public static readonly Sprite Globe = new("Icons/globe");
     public static readonly Sprite Hammer = new("Icons/hammer");
@@ -36,24 +30,14 @@ public static class Icons
     public static readonly Sprite Hatchling = new("Icons/hatchling");
     public static readonly Sprite Haven = new("Icons/haven");
     public static readonly Sprite Heart = new("Icons/heart");
-    public static readonly Sprite Hole = new("Icons/hole");
     public static readonly Sprite House = new("Icons/house");
-    public static readonly Sprite Human = new("Icons/human");
-    public static readonly Sprite Knight = new("Icons/knight");
-    public static readonly Sprite Laboratory = new("Icons/laboratory");
-    public static readonly Sprite LevelUp = new("Icons/level-up");
     public static readonly Sprite Lock = new("Icons/lock");
-    public static readonly Sprite Lumberjack = new("Icons/lumberjack");
     public static readonly Sprite Meat = new("Icons/meat");
-    public static readonly Sprite MeatPile = new("Icons/meat-pile");
-    public static readonly Sprite Miner = new("Icons/miner");
     public static readonly Sprite Mutagen = new("Icons/mutagen");
     public static readonly Sprite MutagenPile = new("Icons/mutagen-pile");
     public static readonly Sprite Ovipositor = new("Icons/ovipositor");
     public static readonly Sprite Plus = new("Icons/plus");
-    public static readonly Sprite Poison = new("Icons/poison");
     public static readonly Sprite Potion = new("Icons/potion");
-    public static readonly Sprite PotionPair = new("Icons/potion-pair");
     public static readonly Sprite Question = new("Icons/question");
     public static readonly Sprite Regeneration = new("Icons/regeneration");
     public static readonly Sprite Scorpion = new("Icons/scorpion");
@@ -62,19 +46,15 @@ public static class Icons
     public static readonly Sprite Sleep = new("Icons/sleep");
     public static readonly Sprite Sound = new("Icons/sound");
     public static readonly Sprite Spider = new("Icons/spider");
-    public static readonly Sprite Spikes = new("Icons/spikes");
     public static readonly Sprite Star = new("Icons/star");
     public static readonly Sprite StarEmpty = new("Icons/star-empty");
-    public static readonly Sprite Stonemason = new("Icons/stonemason");
     public static readonly Sprite Swap = new("Icons/swap");
     public static readonly Sprite Ticket = new("Icons/ticket");
-    public static readonly Sprite TicketPile = new("Icons/ticket-pile");
     public static readonly Sprite Timer = new("Icons/timer");
     public static readonly Sprite Tower = new("Icons/tower");
     public static readonly Sprite Upgrade = new("Icons/upgrade");
     public static readonly Sprite Vibration = new("Icons/vibration");
     public static readonly Sprite Video = new("Icons/video");
     public static readonly Sprite Warning = new("Icons/warning");
-    public static readonly Sprite Weaving = new("Icons/weaving");
     public static readonly Sprite Web = new("Icons/web");
 }

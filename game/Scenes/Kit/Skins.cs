@@ -23,7 +23,6 @@ public static class Skins
     public static readonly Sprite ButtonGold = new("Skins/button-gold") { Border = 74 };
     public static readonly Sprite ButtonGrey = new("Skins/button-grey") { Border = 74 };
     public static readonly Sprite ButtonViolet = new("Skins/button-violet") { Border = 74 };
-    public static readonly Sprite ButtonRed = new("Skins/button-red") { Border = 74 };
     public static readonly Sprite ButtonBlue = new("Skins/button-blue") { Border = 74 };
     public static readonly Sprite RoundGreen = new("Skins/round-green");
     public static readonly Sprite RoundGold = new("Skins/round-gold");

@@ -4,7 +4,7 @@ namespace Broodkeeper.Scenes;
 public static class NestLayout
 {
     /// <summary>The yaw of the game camera, in degrees, that the nest is composed for.</summary>
-    public const float ViewYaw = 30;
+    public const float ViewYaw = Players.States.MovementState.CameraYaw;
 
     public const float DoorMoundRadius = 1.7f;
 

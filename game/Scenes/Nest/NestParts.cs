@@ -3,21 +3,15 @@ namespace Broodkeeper.Scenes;
 /// <summary>The pieces that the builders of the nest's buildings share.</summary>
 internal static class NestParts
 {
-    /// <summary>Degrees from level at which the game camera looks down.</summary>
-    private const float ViewPitch = 52;
-
     extension(Node parent)
     {
         /// <summary>A building's place, turned so that −z is towards the camera.</summary>
-        public Node Site(string name, Vector3 position) =>
-            parent.AddChild(
-                new Node(name) { LocalPosition = position, LocalRotation = Quaternion.FromYaw(NestLayout.ViewYaw) }
-            );
+        public Node Site(string name, Vector3 position) => parent.Place(name, position, NestLayout.ViewYaw);
 
         /// <summary>A node on a site whose xy plane is square to the camera.</summary>
         public Node Sign(string name, Vector3 position) =>
             parent.AddChild(
-                new Node(name) { LocalPosition = position, LocalRotation = Quaternion.Euler(ViewPitch, 0, 0) }
+                new Node(name) { LocalPosition = position, LocalRotation = Quaternion.Euler(CameraBuilder.Pitch, 0, 0) }
             );
 
         /// <summary>What casts no shadow lies flat on the ground, and is not inked either.</summary>

@@ -10,7 +10,7 @@ public static class PickupPools
     private const float SkullReach = 1.5f;
 
     /// <summary>Tips a pickup back, so that the camera above sees its outline rather than its top.</summary>
-    private static readonly Quaternion Lean = Quaternion.Euler(38, NestLayout.ViewYaw, 0);
+    private static readonly Quaternion Lean = Quaternion.Euler(90 - CameraBuilder.Pitch, NestLayout.ViewYaw, 0);
 
     public static Pool[] Create(GameAssets assets) =>
         [

@@ -5,7 +5,9 @@ namespace Broodkeeper.Scenes;
 /// <summary>The camera rig: high enough to show the player's whole reach across the narrow screen.</summary>
 public static class CameraBuilder
 {
-    private const float Pitch = 52;
+    /// <summary>Degrees from level at which it looks down.</summary>
+    public const float Pitch = 52;
+
     private const float Distance = 34;
 
     public static Cameras Build(Node parent)

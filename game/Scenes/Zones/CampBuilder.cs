@@ -134,8 +134,6 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
         );
     }
 
-    private static RewardPanel Panel(Node anchor)
-    {
-        return anchor.Add(new RewardPanel(new RewardsPlate()) { FollowOffset = new Vector2(0, 150) });
-    }
+    private static RewardPanel Panel(Node anchor) =>
+        anchor.Add(new RewardPanel(new RewardsPlate()) { FollowOffset = new Vector2(0, 150) });
 }

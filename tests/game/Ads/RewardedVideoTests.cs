@@ -11,9 +11,9 @@ public sealed class RewardedVideoTests : ITicketPurse
     void ITicketPurse.ChangeDidudazRVTickets(int delta) => DidudazRVTickets += delta;
 
     [Theory]
-    [InlineData("grant-reward-button", "rewarded", "Show RewardReceived")]
-    [InlineData("close-button", "failed", "Show")]
-    [InlineData("fail-to-show-button", "failed", "Show FailedShow")]
+    [InlineData(OfferSteps.Grant, "rewarded", "Show RewardReceived")]
+    [InlineData(OfferSteps.Close, "failed", "Show")]
+    [InlineData(OfferSteps.Fail, "failed", "Show FailedShow")]
     public void In_the_game_a_click_on_the_page_gives_exactly_one_result(string button, string result, string reported)
     {
         using var run = new GameRun();
@@ -60,7 +60,7 @@ public sealed class RewardedVideoTests : ITicketPurse
         GlobalManager.Instance.Reload();
         run.Step(5);
         run.WaitForLoad();
-        run.Tap(PageElement(run, "close-button"));
+        run.Tap(PageElement(run, OfferSteps.Close));
         run.Step();
         run.Host.EnterBackground();
 

@@ -17,6 +17,8 @@ public sealed class NestTableTests
         Assert.Equal(NestLayout.Towers.Count, table.Towers.Count);
         Assert.Equal(NestData.StartingSlots, model.StartSlotsCount);
         Assert.Equal(Enumerable.Range(1, NestLayout.Havens.Count - 1), model.NestPrices.Select(price => price.NestID));
+        Assert.All(model.NestPrices, haven => Assert.Contains(haven.Prices, price => price.Count > 0));
+        Assert.True(table.WebVisibilityDistance > 4 * NestLayout.WebRadius * NestLayout.WebRadius);
         Assert.InRange(table.GeneratorCooldown, 1, 3599);
     }
 

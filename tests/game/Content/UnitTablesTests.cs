@@ -17,7 +17,11 @@ public sealed class UnitTablesTests
         Assert.Equal(Enum.GetValues<SpiderType>().Skip(1), grouped.Select(model => model.Type).Order());
         Assert.Equal([grouped[0]], grouped.Where(model => model.Level >= 0));
         Assert.Equal((SpiderType.Warrior, 0), (grouped[0].Type, Spiders.Hatchling.RequiredSlots));
+        Assert.Equal(4, game.Manager.ArmyController.GroupsData.Count());
+        Assert.Distinct(grouped.Select(model => model.BaseEggMesh));
+        Assert.DoesNotContain(game.All<CagedSpider>(), captive => captive.Type == SpiderType.ScorpionRecruit);
         Assert.True(Spiders[SpiderType.Knight].UnlockLevel <= 3);
+        Assert.Equal(1, game.Manager.SpidersPrices.GetPrice(SpiderType.Knight, -1, Currency.Mutagen));
         Assert.All(
             grouped.Cast<SpiderFighterModel>(),
             model =>
@@ -73,6 +77,7 @@ public sealed class UnitTablesTests
             Zones[Biome.Meadow].Blocks.Select(block => block.Variant).ToHashSet()
         );
         Assert.Distinct(Camps.Select(camp => (camp.Type, camp.Variant)));
+        Assert.Single(Camps, camp => camp.HasBoss);
         Assert.Contains(RewardType.HealPotion, Find(CampType.Default, CampVariant.Small).Hall.Rewards);
     }
 
@@ -99,6 +104,30 @@ public sealed class UnitTablesTests
             var guards = (camp.Strength.DefaultIfEmpty().Max() + cheapest - 1) / cheapest;
             return Structures + guards + camp.Laborants + camp.Scorpions + (camp.HasBoss ? 1 : 0);
         }
+    }
+
+    [Fact]
+    public void Whatever_spills_a_reward_stays_in_the_world_for_the_longest_spill()
+    {
+        using var game = new GameRun().Quiet();
+        game.Manager.ZonesManager.TutorialSpawn(CampVariant.Small);
+        var camp = Assert.Single(game.Active<NotifiedCamp>());
+        Walker[] units =
+        [
+            game.Place(Enum.GetValues<HumanType>()[0], Staging.Field),
+            game.Place<Scorpion>(Staging.Field),
+            game.Place<ScorpionRaider>(Staging.Field),
+            game.Place<ScorpionBoss>(Staging.Field),
+        ];
+        game.Step();
+        var providers = units.Select(unit => unit.Node).Append(camp.Node).SelectMany(node => node.GetInChildren<Provider>()).ToList();
+
+        camp.CoreStructures[0].Slay();
+        Array.ForEach(units, Staging.Slay);
+        game.Run(2 * Provider.MAX_DURATION - 0.1f);
+
+        Assert.NotEmpty(providers);
+        Assert.All(providers, provider => Assert.True(provider.Node.ActiveInHierarchy, provider.Node.Parent?.Name));
     }
 
     private static CampSettings Find(CampType type, CampVariant variant) =>

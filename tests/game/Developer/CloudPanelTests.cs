@@ -43,7 +43,7 @@ public sealed class CloudPanelTests : IDisposable
     public void A_dead_server_or_a_missing_connector_is_a_failure(bool hasConnector)
     {
         if (hasConnector)
-            Connect(LoopbackServer.DeadAddress());
+            Connect(LoopbackServer.DeadAddress);
 
         Assert.False(_game.OpenCloudPanel().ButtonSave.Interactable);
         Assert.Contains(_game.Logged, entry => entry.Message.StartsWith("[CloudSaves] DevNames List update error: "));
@@ -85,9 +85,11 @@ public sealed class CloudPanelTests : IDisposable
         Assert.Contains(_game.Logged, entry => entry.Message == "[CloudSaves] Upload error: too large (400)");
 
         isSilent = true;
+        var asked = server.Requests.Count;
         _game.Tap(panel.ButtonRefreshNames);
+        _game.WaitForWorkers(() => server.Requests.Count > asked);
         _game.Run(16);
-        _game.WaitForServer(() => panel.DevNamesDropdown.Interactable);
+        _game.WaitForWorkers(() => panel.DevNamesDropdown.Interactable);
         Assert.Equal("The server did not answer in time", panel.Notice.Text);
     }
 
@@ -99,7 +101,7 @@ public sealed class CloudPanelTests : IDisposable
 
         _game.Tap(panel.ButtonRefreshNames);
         panel.Node.Parent?.Destroy();
-        _game.WaitForServer(() => panel.DevNamesDropdown.Interactable);
+        _game.WaitForWorkers(() => panel.DevNamesDropdown.Interactable);
 
         Assert.Empty(_game.All<SavesListElement>());
     }
@@ -132,8 +134,8 @@ public sealed class CloudPanelTests : IDisposable
         _game.Run(5);
 
         Assert.Equal((2, 1, 55), (_game.Saved.quest.blockID, _game.Saved.quest.questID, _game.Manager.Meat));
-        GC.Collect();
-        Assert.False(oldScene.IsAlive, "A handler or a reference still holds the old scene.");
+        // A worker thread may hold it for a moment; a handler would for good.
+        WallClock.Until(() => !oldScene.IsAlive, meanwhile: GC.Collect);
 
         // In a frame of its own, so that the test's temporaries do not keep the scene alive.
         [MethodImpl(MethodImplOptions.NoInlining)]

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Threading;
 using Broodkeeper.CheatMenu;
 using Vexaro.Cloud.UI;
 
@@ -32,18 +30,8 @@ internal static class DeveloperSteps
         public void TapAndWait(Button button)
         {
             game.Tap(button);
-            game.WaitForServer(() => !game.The<CloudSaveManager>().StatusIndicator.ActiveSelf);
+            game.WaitForWorkers(() => !game.The<CloudSaveManager>().StatusIndicator.ActiveSelf);
             game.Step(2);
-        }
-
-        /// <summary>Steps with the host's clock standing still, so that a real server's pace causes no time-out.</summary>
-        public void WaitForServer(Func<bool> condition)
-        {
-            for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-            {
-                Assert.True(waited.Elapsed.TotalSeconds < 30, "The request never ended.");
-                game.Host.Step(0);
-            }
         }
     }
 }

@@ -22,9 +22,9 @@ public sealed class ImpressionTests
         connector.SubscribeMaxImpressions();
 
         mediation.Banners.Pay(0.25);
-        game.WaitForServer(() => Stored().Count > 0);
+        game.WaitForWorkers(() => Stored().Count > 0);
         mediation.Videos.Pay(0.5);
-        game.WaitForServer(() => Stored().Count > 1);
+        game.WaitForWorkers(() => Stored().Count > 1);
 
         Assert.Equal(
             ["Android Max NO Banner 0.25 exact", "Android Max NO Rewarded 0.5 exact"],

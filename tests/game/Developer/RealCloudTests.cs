@@ -44,15 +44,15 @@ public sealed class RealCloudTests
         using var game = new GameRun();
         var connector = CloudConnector.Start(Server);
         var adapter = Assert.IsType<ParseCloudAdapter>(CloudConnector.Adapter);
-        game.WaitForServer(() => connector.IsConnected);
+        game.WaitForWorkers(() => connector.IsConnected);
         Assert.Equal("hello", connector.GetBaseConfigString());
 
         ApplovinMaxILRD.LogImpression(AdFormat.Banner, new MediatedAd("unit") { Revenue = 0.25 });
         List<ParseObject> records = [];
-        game.WaitForServer(() =>
+        game.WaitForWorkers(() =>
         {
             var query = adapter.GetAllRecords("AdImpression");
-            game.WaitForServer(() => query.IsCompleted);
+            game.WaitForWorkers(() => query.IsCompleted);
             return (records = query.GetAwaiter().GetResult()).Count > 0;
         });
         Assert.Equal(

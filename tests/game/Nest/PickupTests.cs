@@ -141,6 +141,22 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_cocoon_picked_up_while_the_last_is_in_flight_does_not_cost_that_ones_landing()
+    {
+        using var game = NestSteps.Resume().Quiet();
+        var stack = game.Player.Stack;
+        stack.Add(game.Player.Node);
+        stack.UnloadOneCocoon().JumpToBarn(Assert.IsType<BarnPoint>(game.Nest.Barn.GetPoint()));
+        game.Step(2);
+
+        stack.Add(game.Player.Node);
+        game.Run(1);
+
+        Assert.NotNull(game.Nest.Barn.GetCocoon());
+        Assert.Equal((1, true), (stack.Count, stack.Cocoons[0].Node.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void An_eaten_cocoons_place_is_free_only_when_its_bones_have_gone()
     {
         using var game = NestSteps.Resume(nest => nest.cocoonsCount = NestLayout.BarnPlaces.Count);

@@ -41,8 +41,9 @@ public sealed class AdIconTests
             Assert.Equal(10, game.Await(() => !icon.IsActive, 11), 0.1);
         }
 
-        Assert.Equal([Icons.MeatPile, Icons.PotionPair], offered.Distinct());
-        Assert.Contains((Icons.MeatPile, Icons.MeatPile), offered.Zip(offered.Skip(1)));
+        var (meat, potions) = (new Sprite("Icons/meat-pile"), new Sprite("Icons/potion-pair"));
+        Assert.Equal([meat, potions], offered.Distinct());
+        Assert.Contains((meat, meat), offered.Zip(offered.Skip(1)));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Broodkeeper.Tests;
 
 public sealed class InterstitialTests
@@ -93,7 +95,53 @@ public sealed class InterstitialTests
         Assert.Equal(70, kept?.FirstTimer ?? 0, 1f);
     }
 
-    private static GameRun Start(float firstTimer, int level = 1, int watched = 0, bool isRemoved = false) =>
+    [Fact]
+    public void A_server_that_answers_late_changes_the_running_schedule()
+    {
+        const string Answer = "{ config: { config_hash: 'late', conf: { INTERSTITIAL_ONLY_ON_ACTION: false, TIMER_INTERSTITAL_SECONDS: 33 } } }";
+        using var late = new System.Threading.ManualResetEventSlim();
+        using var server = new LoopbackServer(_ => late.Wait(WallClock.Patience) ? (200, Answer) : null);
+        var clock = new WatchedClock();
+        using var game = Start(firstTimer: 0, sdk: new() { LiveOpsHost = server.Address }, clock: clock);
+        var countdown = game.The<InterstitialTimerDialog>();
+        Assert.True(game.The<CohortixController>().Initialized);
+
+        late.Set();
+        game.WaitForWorkers(() => TarvoGames.Corvane.Config.Initialized);
+        SecondsToNextCountdown();
+        game.EndAd(OfferSteps.Close);
+        game.Run(1);
+
+        Assert.Equal(32, SecondsToNextCountdown(), 0.5);
+
+        double SecondsToNextCountdown() =>
+            game.Await(
+                () =>
+                {
+                    clock.Advance(Host.FrameTime);
+                    return countdown.Active;
+                },
+                seconds: 140
+            );
+    }
+
+    [Fact]
+    public void Revenue_is_reported_for_the_interstitial_that_is_showing_and_for_no_other()
+    {
+        var mediation = new ScriptedMediation();
+        using var game = Start(firstTimer: 1, sdk: new() { Mediation = mediation });
+        game.Manager.EventsManager.FillBarn();
+        game.RunUntil(() => game.IsAdShowing);
+
+        mediation.Interstitials.Pay(0.02);
+        game.EndAd(OfferSteps.Close);
+        mediation.Interstitials.Pay(0.02);
+
+        var report = JObject.Parse(Assert.Single(File.ReadLines(game.Data["Analytics/ads.jsonl"])));
+        Assert.Equal("Show InterstitialAds", $"{report["name"]} {report["data"]?["placement"]}");
+    }
+
+    private static GameRun Start(float firstTimer, int level = 1, int watched = 0, bool isRemoved = false, Tarvo.Sdk.SdkSettings? sdk = null, TimeProvider? clock = null) =>
         new GameRun(
             data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, level),
             prepare: test =>
@@ -101,6 +149,8 @@ public sealed class InterstitialTests
                 var data = new InterstitialController.Data { FirstTimer = firstTimer, RewardAdWatched = watched };
                 test.Host.Prefs.SetString(InterstitialController.SaveKey, Json.Write(data));
                 test.Host.Prefs.SetInt(InterstitialController.AdsRemovedKey, isRemoved ? 1 : 0);
-            }
+            },
+            sdk: sdk,
+            clock: clock
         ).Quiet();
 }

@@ -86,6 +86,23 @@ public class EggLayingScreenTests
     }
 
     [Fact]
+    public void A_close_refused_during_the_show_leaves_the_game_paused()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var screen = Assert.IsType<OvipositorScreen>(game.Manager.ScreenManager.ChangeScreen<OvipositorScreen>());
+        game.Manager.PauseGame(true);
+        game.Step(2);
+
+        game.Tap(Viewport.Size * -0.49f);
+        game.Settle();
+        Assert.True(screen.IsShown && game.Manager.GamePaused);
+
+        game.Tap(Viewport.Size * -0.49f);
+        game.Settle();
+        Assert.False(screen.IsShown || game.Manager.GamePaused);
+    }
+
+    [Fact]
     public void A_locked_kind_queues_nothing_and_is_shown_on_the_spiders_screen()
     {
         using var game = MenuSteps.Midgame(videos: false);

@@ -92,7 +92,7 @@ internal static class MenuSteps
 
         public void FinishVideo(bool rewarded)
         {
-            var name = rewarded ? "grant-reward-button" : "close-button";
+            var name = rewarded ? OfferSteps.Grant : OfferSteps.Close;
             var page = game.Host.Scenes.Loaded[0];
             game.RunUntil(() => page.Buttons(name).Any());
             game.Press(page.Buttons(name).First());

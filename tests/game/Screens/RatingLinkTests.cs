@@ -27,10 +27,7 @@ public sealed class RatingLinkTests
             Environment.SetEnvironmentVariable("PATH", searchPath);
         }
 
-        System.Threading.SpinWait.SpinUntil(
-            () => File.Exists(opened) && File.ReadAllText(opened).Contains("https"),
-            TimeSpan.FromSeconds(10)
-        );
+        WallClock.Until(() => File.Exists(opened) && File.ReadAllText(opened).Contains("https"));
         Assert.Equal(["https://example.org/rate?stars=5"], File.ReadAllLines(opened));
     }
 }

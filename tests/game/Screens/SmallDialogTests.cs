@@ -130,6 +130,11 @@ public class SmallDialogTests
         dialog.OnSpiderSelect += model => chosen.Add(model.Type);
         Assert.False(game.Manager.GamePaused);
 
+        // The way there is refused while the game screen is in transition.
+        game.GameScreen.Show();
+        game.Press(dialog.KnightSelection.Button);
+        Assert.False(game.Manager.GamePaused);
+
         game.Press(dialog.KnightSelection.Button);
         Assert.True(game.Manager.GamePaused);
         game.Press(SpidersScreenTests.CardOf(game, SpiderType.Knight).Button);

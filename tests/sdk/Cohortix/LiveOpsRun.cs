@@ -29,7 +29,7 @@ public sealed class LiveOpsRun : IDisposable
 
     public LiveOpsRun Started()
     {
-        Sdk.Await(() => Zentile.Bridge.IsInitialized);
+        Sdk.WaitForWorkers(() => Zentile.Bridge.IsInitialized);
         return this;
     }
 
@@ -37,7 +37,7 @@ public sealed class LiveOpsRun : IDisposable
     {
         _answers.Enqueue(answer);
         var fetch = RemoteVariables.UpdateConfiguration();
-        Sdk.Await(() => fetch.IsCompleted);
+        Sdk.WaitForWorkers(() => fetch.IsCompleted);
     }
 
     public void Dispose()

@@ -66,7 +66,7 @@ public sealed class RequestTests
 
         foreach (var (asked, pause) in new[] { (1, 3.25), (2, 4.5), (3, 0) })
         {
-            live.Sdk.Await(() => live.Server.Requests.Count == asked);
+            live.Sdk.WaitForWorkers(() => live.Server.Requests.Count == asked);
             Assert.False(Zentile.Bridge.IsInitialized);
             live.Sdk.PassWait(2);
             if (pause > 0)
@@ -93,7 +93,7 @@ public sealed class RequestTests
         waterfall.UpdateConfig();
         Assert.Equal("remote", Assert.Single(waterfall.Config.Ads).AdUnitId);
 
-        live.Sdk.Settings = live.Sdk.Settings with { LiveOpsHost = LoopbackServer.DeadAddress() };
+        live.Sdk.Settings = live.Sdk.Settings with { LiveOpsHost = LoopbackServer.DeadAddress };
         live.Sdk.Restart();
 
         Assert.Equal("remote", Config.GetHandle<RewardedWaterfallConfig>().Config.Ads[0].AdUnitId);
@@ -175,7 +175,7 @@ public sealed class RequestTests
 
         var (first, second) = (RemoteVariables.UpdateConfiguration(), RemoteVariables.UpdateConfiguration());
         Push(new() { ["level"] = 2 });
-        live.Sdk.Await(() => first.IsCompleted && second.IsCompleted);
+        live.Sdk.WaitForWorkers(() => first.IsCompleted && second.IsCompleted);
 
         Assert.Equal(["{}", """{"level":1,"army":3}""", """{"level":2}"""], Attributes(live));
 
@@ -190,12 +190,12 @@ public sealed class RequestTests
         UserAttributes.SetAttribute("level", 1);
         UserAttributes.SetAttribute("level", 2);
         live.Sdk.PassWait(0.02);
-        live.Sdk.Await(() => live.Sdk.Tracked.OfType<EngineRequestEvent>().Count() == 2);
+        live.Sdk.WaitForWorkers(() => live.Sdk.Tracked.OfType<EngineRequestEvent>().Count() == 2);
 
         live.Sdk.Clock.Advance(10);
         Zentile.Bridge.SetUserAttributes(new Dictionary<string, object?> { ["army"] = 5 });
         live.Sdk.PassWait(50);
-        live.Sdk.Await(() => live.Server.Requests.Count == 3);
+        live.Sdk.WaitForWorkers(() => live.Server.Requests.Count == 3);
 
         Assert.Equal(["{}", """{"level":2}""", """{"army":5}"""], Attributes(live));
     }
@@ -217,7 +217,7 @@ public sealed class RequestTests
         Assert.Single(live.Server.Requests);
 
         run.Run(0.2f);
-        run.Await(() => run.Tracked.OfType<EngineRequestEvent>().Count() == 2);
+        run.WaitForWorkers(() => run.Tracked.OfType<EngineRequestEvent>().Count() == 2);
         run.Run(10);
         Assert.Equal(2, live.Server.Requests.Count);
     }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Threading;
 using Broodkeeper.Engine.UI;
 using Newtonsoft.Json.Linq;
 using Tarvo.Sdk;
@@ -76,20 +74,10 @@ public sealed class SdkRun : TestHost
 
     public void Tap(string name) => Tap(The<Element>(name).Bounds.Center);
 
-    /// <summary>Runs frames of no length until the worker threads have made the condition true.</summary>
-    public void Await(Func<bool> condition)
-    {
-        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(1))
-        {
-            Assert.True(watch.Elapsed.TotalSeconds < 20, "The worker threads never got there.");
-            Host.Step(0);
-        }
-    }
-
     /// <summary>Waits until a wait of exactly that length begins, and lets it pass.</summary>
     public void PassWait(double seconds)
     {
-        Await(() => Clock.Waits.TryDequeue(out var wait) && wait.TotalSeconds == seconds);
+        WaitForWorkers(() => Clock.Waits.TryDequeue(out var wait) && wait.TotalSeconds == seconds);
         Clock.Advance(seconds);
     }
 
