@@ -8,6 +8,7 @@ public sealed class ProgramTests : IDisposable
 {
     private const string SaveKey = "PrefsSaves";
     private const string SettingsButton = "656 19";
+    private static readonly Range Picture = 320..680;
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "Broodkeeper");
 
     private readonly VirtualDisplay _display = new();
@@ -21,31 +22,39 @@ public sealed class ProgramTests : IDisposable
 
     private bool IsSaved => Save != _saveAtStart;
 
+    // Each limit lies midway between the shares that the picture has with and without its thing.
+    private bool IsWindowFilled => _display.Share(..300, (r, g, b) => b > r && r > g) > 0.5f;
+    private bool IsWorldShown => _display.Share(Picture, (r, g, _) => g > r) > 0.35f;
+    private bool IsAtTheMine => _display.Share(Picture, IsSlate) > 0.18f;
+    private bool IsDialogOpen => _display.Share(Picture, IsPanel) > 0.07f;
+
     [Fact]
     public void A_player_walks_down_to_the_mine_in_a_wide_window_and_closing_it_saves()
     {
         using var game = Play();
-        Assert.Equal(1, _display.Share(..300, (r, g, b) => b > r && r > g && g < 60));
-
         using (var second = Start())
             AssertRefused(second, "already running");
 
-        _display.Xdotool("mousemove 500 400 mousedown 1 sleep 0.3 mousemove 500 500");
-        Until(() => _display.Share(320..680, IsSlate) > 0.15f);
+        Assert.False(IsAtTheMine);
+        WallClock.Until(() => IsAtTheMine, meanwhile: DragDown);
         _display.Xdotool("mouseup 1");
         Assert.False(IsSaved);
 
         _display.CloseWindow();
         AssertEndsWell(game);
+
+        void DragDown() =>
+            _display.Xdotool("mouseup 1 mousemove 500 400 mousedown 1 sleep 0.1 mousemove 500 500 sleep 2");
     }
 
     [Fact]
     public void A_tap_during_a_stall_lands_where_it_was_made()
     {
         using var game = Play();
+        Assert.False(IsDialogOpen);
 
         // Repeated, since the button may still be popping in. No tap is ever made while the game runs.
-        WallClock.Until(() => _display.Share(320..680, IsPanel) > 0.15f, meanwhile: TapDuringAStall);
+        WallClock.Until(() => IsDialogOpen, meanwhile: TapDuringAStall);
 
         void TapDuringAStall()
         {
@@ -117,11 +126,9 @@ public sealed class ProgramTests : IDisposable
         _folder.Dispose();
     }
 
-    private static bool IsGrass(int r, int g, int b) => g is > 140 and < 205 && g > r + 30 && g > b + 60;
-
     private static bool IsPanel(int r, int g, int b) => r is > 75 and < 115 && g is > 35 and < 70 && b > r + 35;
 
-    private static bool IsSlate(int r, int g, int b) => g is > 60 and < 130 && g >= r && b > g + 8;
+    private static bool IsSlate(int r, int g, int b) => g is > 60 and < 130 && g - r is >= 0 and < 20 && b > g + 8;
 
     private static string AssertRefused(Child game, string mention)
     {
@@ -133,13 +140,12 @@ public sealed class ProgramTests : IDisposable
 
     private Child Start(string? program = null) => new(program ?? Program, _display.Name, "--data-dir", _folder.Path);
 
-    /// <summary>Starts the game and waits for the loading screen to give way to the nest, with the meadow above it.</summary>
+    /// <summary>Starts the game in a window that fills the screen, and waits for the loading screen to go.</summary>
     private Child Play()
     {
         var game = Start();
-        _display.FillWithWindow();
-        Until(() => _display.Share(320..680, IsGrass) > 0.05f && _display.Share(..300, IsGrass) == 0);
-        _display.Xdotool("sleep 0.5");
+        WallClock.Until(() => IsWindowFilled, meanwhile: _display.FillWithWindow);
+        Until(() => IsWorldShown);
         _saveAtStart = Save;
         return game;
     }
