@@ -27,7 +27,9 @@ internal static unsafe partial class PendingClicks
     private static int Note(nint display, Event* waiting, nint changes)
     {
         if (*waiting is { Kind: Press or Release, Button: PrimaryButton } click)
-            GCHandle<List<ButtonChange>>.FromIntPtr(changes).Target.Add(new(click.Kind == Press, new(click.X, click.Y)));
+            GCHandle<List<ButtonChange>>
+                .FromIntPtr(changes)
+                .Target.Add(new(click.Kind == Press, new(click.X, click.Y)));
         return 0;
     }
 

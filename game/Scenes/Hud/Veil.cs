@@ -13,7 +13,9 @@ public static class Veil
 
     private static void Build(Node parent, float from, Func<bool> condition, float delay)
     {
-        var veil = new Image(parent) { Color = Ink.Dim.WithAlpha(from) }.Stretch(-2).Named("Veil");
+        var veil = new Image(parent) { Color = Ink.Dim.WithAlpha(from) }
+            .Stretch(-2)
+            .Named("Veil");
         veil.Add(new Cue(condition, () => veil.TweenAlpha(1 - from, FadeSeconds).Delay(delay).RealTime()));
     }
 

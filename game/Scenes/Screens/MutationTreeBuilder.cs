@@ -27,7 +27,9 @@ public static class MutationTreeBuilder
         foreach (var (index, child) in root.ChildrenIds.Select(mutations.GetBranch).OfType<Branch>().Index())
         {
             var steps = StepsOf(child, root.PlayerLevels.Length, -index * LinePitch);
-            rows.Add(BuildRow(content, threads, lights, child, index == 0 ? Hue.Teal : Hue.Red, steps, trunk[^1].Point));
+            rows.Add(
+                BuildRow(content, threads, lights, child, index == 0 ? Hue.Teal : Hue.Red, steps, trunk[^1].Point)
+            );
             right = MathF.Max(right, steps[^1].Point.X);
         }
         content.Size = content.Size with { X = right + StepSide * 0.7f };
@@ -55,7 +57,14 @@ public static class MutationTreeBuilder
         List<MutationBranchUI.Level> levels = [];
         foreach (var step in steps)
         {
-            levels.Add(BuildStep(content, step, hue, from is { } start ? BuildThread(threads, lights, start, step.Point) : null));
+            levels.Add(
+                BuildStep(
+                    content,
+                    step,
+                    hue,
+                    from is { } start ? BuildThread(threads, lights, start, step.Point) : null
+                )
+            );
             from = step.Point;
         }
 
@@ -93,7 +102,9 @@ public static class MutationTreeBuilder
     private static void Stroke(Node parent, Vector2 start, Vector2 end, Color color)
     {
         var (middle, size) = ((start + end) / 2, Vector2.Abs(end - start) + new Vector2(ThreadWidth));
-        new Image(parent, Skins.Box) { Color = color }.Sized(size.X, size.Y).At(Anchor.Left, middle.X, middle.Y);
+        new Image(parent, Skins.Box) { Color = color }
+            .Sized(size.X, size.Y)
+            .At(Anchor.Left, middle.X, middle.Y);
     }
 
     private static MutationBranchUI.Level BuildStep(Node content, Step step, Hue hue, Element? thread)

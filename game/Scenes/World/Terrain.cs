@@ -106,7 +106,9 @@ public static class Terrain
     private static float Sway(ZoneLayout zone, Vector2 point)
     {
         var distance =
-            Vector2.Distance(zone.Centre.XZ, point) - zone.Radius + 2.2f * Noise.Smooth(point, 3.5f, layer: 20 + (int)zone.Biome);
+            Vector2.Distance(zone.Centre.XZ, point)
+            - zone.Radius
+            + 2.2f * Noise.Smooth(point, 3.5f, layer: 20 + (int)zone.Biome);
         return MathF.Exp(-distance / BlendWidth);
     }
 }

@@ -13,7 +13,11 @@ public sealed class SceneWiringTests
         var (camera, player) = (Camera.Main, game.Player.Node.Position);
 
         Assert.Equal(60, camera.FieldOfView);
-        Assert.InRange(Vector3.Distance((camera.Node.Rotation * Vector3.Forward).Flat.Normalized, Vector3.FromYaw(30)), 0, 0.001f);
+        Assert.InRange(
+            Vector3.Distance((camera.Node.Rotation * Vector3.Forward).Flat.Normalized, Vector3.FromYaw(30)),
+            0,
+            0.001f
+        );
         for (var yaw = 0; yaw < 360; yaw += 15)
         {
             var edge = camera.WorldToCanvas(player.GetPointInRadius(yaw, game.Manager.PlayerModel.DetectionRadius));
@@ -44,10 +48,19 @@ public sealed class SceneWiringTests
         var inKit = new[] { typeof(Icons), typeof(Skins) }
             .SelectMany(kit => kit.GetFields())
             .Select(field => field.GetValue(null));
-        var inScenes = game.Host.Scenes.Loaded.SelectMany(scene => scene.Tree()).OfType<Image>().Select(image => image.Sprite);
+        var inScenes = game
+            .Host.Scenes.Loaded.SelectMany(scene => scene.Tree())
+            .OfType<Image>()
+            .Select(image => image.Sprite);
 
         Assert.All(
-            inKit.Concat(inScenes).OfType<Sprite>().Where(sprite => sprite.Portrait is null).Select(sprite => sprite.Name).Concat(inTables).Distinct(),
+            inKit
+                .Concat(inScenes)
+                .OfType<Sprite>()
+                .Where(sprite => sprite.Portrait is null)
+                .Select(sprite => sprite.Name)
+                .Concat(inTables)
+                .Distinct(),
             name => Assert.True(File.Exists(Content.PathOf($"Sprites/{name}.svg")), name)
         );
     }

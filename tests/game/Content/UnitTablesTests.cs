@@ -120,7 +120,11 @@ public sealed class UnitTablesTests
             game.Place<ScorpionBoss>(Staging.Field),
         ];
         game.Step();
-        var providers = units.Select(unit => unit.Node).Append(camp.Node).SelectMany(node => node.GetInChildren<Provider>()).ToList();
+        var providers = units
+            .Select(unit => unit.Node)
+            .Append(camp.Node)
+            .SelectMany(node => node.GetInChildren<Provider>())
+            .ToList();
 
         camp.CoreStructures[0].Slay();
         Array.ForEach(units, Staging.Slay);

@@ -98,7 +98,8 @@ public sealed class InterstitialTests
     [Fact]
     public void A_server_that_answers_late_changes_the_running_schedule()
     {
-        const string Answer = "{ config: { config_hash: 'late', conf: { INTERSTITIAL_ONLY_ON_ACTION: false, TIMER_INTERSTITAL_SECONDS: 33 } } }";
+        const string Answer =
+            "{ config: { config_hash: 'late', conf: { INTERSTITIAL_ONLY_ON_ACTION: false, TIMER_INTERSTITAL_SECONDS: 33 } } }";
         using var late = new System.Threading.ManualResetEventSlim();
         using var server = new LoopbackServer(_ => late.Wait(WallClock.Patience) ? (200, Answer) : null);
         var clock = new WatchedClock();
@@ -141,7 +142,14 @@ public sealed class InterstitialTests
         Assert.Equal("Show InterstitialAds", $"{report["name"]} {report["data"]?["placement"]}");
     }
 
-    private static GameRun Start(float firstTimer, int level = 1, int watched = 0, bool isRemoved = false, Tarvo.Sdk.SdkSettings? sdk = null, TimeProvider? clock = null) =>
+    private static GameRun Start(
+        float firstTimer,
+        int level = 1,
+        int watched = 0,
+        bool isRemoved = false,
+        Tarvo.Sdk.SdkSettings? sdk = null,
+        TimeProvider? clock = null
+    ) =>
         new GameRun(
             data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, level),
             prepare: test =>
