@@ -89,6 +89,11 @@ internal static class Program
             using var host = starting.GetAwaiter().GetResult();
             Log.Info($"{Game.Title} {Game.Version} on {window.RendererName}");
             using var speaker = new Speaker(host);
+            Display.WhenLost(() =>
+            {
+                host.Quit();
+                Console.Error.WriteLine("The display has gone away.");
+            });
             try
             {
                 new MainLoop(host, window, signals).Run();
@@ -96,6 +101,7 @@ internal static class Program
             finally
             {
                 host.Quit();
+                Display.WhenLost(null);
             }
             return 0;
         }

@@ -8,6 +8,8 @@ internal static partial class Display
     public const string X11 = "libX11.so.6";
     public const string OpenGl = "libGL.so.1";
 
+    private static Action? _lastAct;
+
     public static void Require()
     {
         if (!OperatingSystem.IsLinux())
@@ -27,6 +29,24 @@ internal static partial class Display
         if (!hasOpenGl)
             throw new StartupException($"The display {name} does not offer OpenGL.");
     }
+
+    /// <summary>When the display dies, X ends the process from inside whichever call noticed. This runs first.</summary>
+    public static unsafe void WhenLost(Action? lastAct)
+    {
+        _lastAct = lastAct;
+        if (OperatingSystem.IsLinux())
+            XSetIOErrorHandler(&Lost);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Lost(nint display)
+    {
+        Interlocked.Exchange(ref _lastAct, null)?.Invoke();
+        return 0;
+    }
+
+    [LibraryImport(X11)]
+    private static unsafe partial void XSetIOErrorHandler(delegate* unmanaged<nint, int> handler);
 
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string name);

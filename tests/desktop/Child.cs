@@ -22,6 +22,8 @@ public sealed class Child : IDisposable
         _process.BeginErrorReadLine();
     }
 
+    public bool HasExited => _process.HasExited;
+
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 
     public void Signal(string name)

@@ -86,6 +86,16 @@ public sealed class ProgramTests : IDisposable
         AssertEndsWell(game);
     }
 
+    [Fact]
+    public void A_display_that_dies_under_the_game_costs_no_progress()
+    {
+        using var game = Play();
+        _display.Stop();
+
+        AssertRefused(game, "display has gone");
+        Assert.True(IsSaved);
+    }
+
     [Theory]
     [InlineData("--fullscreen", "--fullscreen")]
     [InlineData("--size 540", "WxH")]

@@ -90,10 +90,16 @@ public sealed partial class VirtualDisplay : IDisposable
             XSendEvent(display, window, 0, 0, message);
         });
 
+    public void Stop()
+    {
+        if (!_server.HasExited)
+            _server.Signal("TERM");
+        _server.WaitForExit();
+    }
+
     public void Dispose()
     {
-        _server.Signal("TERM");
-        _server.WaitForExit();
+        Stop();
         _server.Dispose();
         _frames.Dispose();
     }

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class ShopTableTests
+public sealed class ShopTableTests
 {
     private static readonly ShopTable.Offer[] Offers =
     [

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class EggLayingScreenTests
+public sealed class EggLayingScreenTests
 {
     [Fact]
     public void Spiders_queue_until_the_queue_or_the_army_is_full()

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class EvolutionScreenTests
+public sealed class EvolutionScreenTests
 {
     [Fact]
     public void At_the_root_only_the_steps_reached_are_shown_and_no_switch_is_offered()

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class MenuTextTests
+public sealed class MenuTextTests
 {
     /// <summary>14 pixels in a window 540 wide.</summary>
     private const float SmallestReadable = 40;

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Theory]
     [InlineData(1, false)]

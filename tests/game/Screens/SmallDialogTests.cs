@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class SmallDialogTests
+public sealed class SmallDialogTests
 {
     [Fact]
     public void An_army_place_costs_its_price_once_and_survives_a_refused_close()

@@ -1,6 +1,6 @@
 namespace Broodkeeper.Tests;
 
-public class SpidersScreenTests
+public sealed class SpidersScreenTests
 {
     internal static SpiderUnit CardOf(GameRun game, SpiderType type) =>
         game.All<SpiderUnit>().Single(card => card.Title.Text == Localization.Current[$"SpiderType_{type}"]);

@@ -2,7 +2,7 @@ using Parameter = Broodkeeper.Players.PlayerUpgrade.Parameter;
 
 namespace Broodkeeper.Tests;
 
-public class UpgradesDialogTests
+public sealed class UpgradesDialogTests
 {
     [Fact]
     public void One_press_buys_one_level_however_often_the_dialog_was_opened()
