@@ -25,7 +25,7 @@ public sealed class ProgramTests : IDisposable
     // Each limit lies midway between the shares that the picture has with and without its thing.
     private bool IsWindowFilled => _display.Share(..300, (r, g, b) => b > r && r > g) > 0.5f;
     private bool IsWorldShown => _display.Share(Picture, (r, g, _) => g > r) > 0.35f;
-    private bool IsAtTheMine => _display.Share(Picture, IsSlate) > 0.18f;
+    private bool IsAtTheMine => _display.Share(Picture, IsSlate) > 0.15f;
     private bool IsDialogOpen => _display.Share(Picture, IsPanel) > 0.07f;
 
     [Fact]
