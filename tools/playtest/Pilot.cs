@@ -4,6 +4,8 @@ namespace Broodkeeper.Playtest;
 internal sealed class Pilot(Hand hand, Run run)
 {
     private const float CornerReach = 1.2f;
+    private const float Headway = 0.7f;
+    private const int MostBlockedTurns = 12;
     private const float SidestepSeconds = 0.6f;
 
     private readonly List<Vector3> _path = [];
@@ -21,9 +23,10 @@ internal sealed class Pilot(Hand hand, Run run)
             return;
         }
 
-        _blockedTurns = Vector3.Distance(Here, _lastPlace) < 0.05f ? _blockedTurns + 1 : 0;
-        _lastPlace = Here;
-        if (_blockedTurns > 10)
+        // Measured from where it last got anywhere, so that dithering before an obstacle counts as blocked too.
+        if (Vector3.Distance(Here, _lastPlace) > Headway)
+            (_lastPlace, _blockedTurns) = (Here, 0);
+        if (++_blockedTurns > MostBlockedTurns)
             Sidestep();
         else
             hand.Steer(HeadingTo(errand.Place) * Math.Clamp(distance / 2, 0.4f, 1));
