@@ -9,8 +9,7 @@ public sealed class PlaythroughTests
 
         Assert.Contains(lines, line => line.Contains("The boss is defeated") && line.EndsWith("videos 0"));
         Assert.InRange(MinuteOf("1,0"), 0, 2);
-        // The design asks for 40 minutes at least; any change to the rules moves one seed's time by a few.
-        Assert.InRange(MinuteOf("The quest line is finished"), 35, 89);
+        Assert.InRange(MinuteOf("The quest line is finished"), 40, 89);
 
         int MinuteOf(string entry) => int.Parse(lines.First(line => line.Contains(entry)).Split(':')[0]);
     }
