@@ -23,7 +23,7 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
         BeginDrawing();
         window.FinishDrawing();
         var due = _clock.Elapsed;
-        while (!window.IsCloseRequested && !signals.IsRaised)
+        while (!_events.IsCloseRequested && !signals.IsRaised)
         {
             for (var steps = 0; steps < MaxCatchUpSteps && due <= _clock.Elapsed && !host.IsInBackground; steps++)
             {

@@ -8,6 +8,9 @@ internal sealed class WindowEvents(Host host)
     private bool _isDown;
     private bool _hadAttention = true;
 
+    /// <summary>Latched, because the library forgets a close request at its next poll.</summary>
+    public bool IsCloseRequested { get; private set; }
+
     public void Poll()
     {
         PollButton();
@@ -31,6 +34,7 @@ internal sealed class WindowEvents(Host host)
         _changes.Clear();
         PendingClicks.AddTo(_changes);
         Raylib.PollInputEvents();
+        IsCloseRequested |= Raylib.WindowShouldClose();
 
         // The library has the last word: it also knows of what came in after the look at the queue.
         var wasDown = _changes is [.., var last] ? last.IsDown : _isDown;
