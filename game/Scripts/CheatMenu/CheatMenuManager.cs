@@ -71,7 +71,8 @@ public sealed class CheatMenuManager : Behaviour
 
     public void NextStepInQuestDialog()
     {
-        var max = Rng.Cosmetic.Range(0, 100);
+        // At least one step, or the bar would be filled by 0 / 0.
+        var max = Rng.Cosmetic.Range(1, 100);
         var from = Rng.Cosmetic.Range(0, max - 1);
         Dialogs.GetDialog<QuestDialog>()?.NextStep(from, from + 1, max);
     }
