@@ -69,7 +69,7 @@ public sealed class MutagenGenerator : Behaviour
     {
         var seconds = (int)MathF.Max(_time, 0);
         if (seconds != _shownSeconds)
-            (_shownSeconds, TimerText.Text) = (seconds, $"{seconds / 60 % 60:00}:{seconds % 60:00}");
+            (_shownSeconds, TimerText.Text) = (seconds, TimerUtils.GetFormattedTimer(TimeSpan.FromSeconds(seconds)));
     }
 
     private IEnumerator<Wait> DropAfter(float delay)
