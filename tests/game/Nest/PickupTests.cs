@@ -157,6 +157,25 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_save_keeps_the_cocoon_in_the_air_and_the_one_a_hatchling_walks_to()
+    {
+        using var game = NestSteps.Resume(nest => nest.cocoonsCount = 1).Quiet();
+        var barn = game.Nest.Barn;
+        game.Manager.UnitsManager.GetChild(SpiderType.Warrior);
+        game.RunUntil(() => barn.GetCocoonWithoutBooking() is null);
+        var stack = game.Player.Stack;
+        stack.Add(game.Player.Node);
+        stack.UnloadOneCocoon().JumpToBarn(Assert.IsType<BarnPoint>(barn.GetPoint()));
+        game.Step(2);
+        Assert.Equal(2, game.Saved.nest.cocoonsCount);
+
+        game.Restart();
+        game.RunUntil(() => game.Live<Child>().Count == 0 && game.Live<Warrior>().Count == 1);
+
+        Assert.Equal(1, game.Saved.nest.cocoonsCount);
+    }
+
+    [Fact]
     public void An_eaten_cocoons_place_is_free_only_when_its_bones_have_gone()
     {
         using var game = NestSteps.Resume(nest => nest.cocoonsCount = NestLayout.BarnPlaces.Count);

@@ -43,7 +43,11 @@ public sealed class Barn : Behaviour
 
     public void RemoveCocoon(BarnPoint point) => _availableCocoons.Remove(point);
 
-    public void Save(NestData nest) => nest.cocoonsCount = _availableCocoons.Count;
+    /// <summary>
+    /// Counts the cocoons still in the air and those a hatchling has claimed as well, for the hatchling is saved
+    /// too and claims one again.
+    /// </summary>
+    public void Save(NestData nest) => nest.cocoonsCount = _points.Count(point => point.HoldsCocoon);
 
     public void Load(NestData nest)
     {
