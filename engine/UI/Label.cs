@@ -14,6 +14,8 @@ public class Label(Node? parent, string text, float fontSize) : Graphic(parent)
     private Func<string>? _source;
     private int? _sourceLocale;
     private string? _hugged;
+    private string? _drawnFrom;
+    private string _drawn = "";
 
     /// <summary>Setting it ends a <see cref="Bound"/> or <see cref="Localized"/> text.</summary>
     public string Text
@@ -45,6 +47,12 @@ public class Label(Node? parent, string text, float fontSize) : Graphic(parent)
 
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
+    /// <summary>How the text is set on screen, when that differs from the text itself: a sign drawn as a sprite, say.</summary>
+    public Func<string, string>? Drawn { get; init; }
+
+    /// <summary>In a row, the widest a label that hugs its text may grow; past it the text shrinks. 0 sets no limit.</summary>
+    public float HugLimit { get; init; }
+
     /// <summary>The size at which the text is really set.</summary>
     public float FittedFontSize => Block.FontSize;
 
@@ -67,7 +75,10 @@ public class Label(Node? parent, string text, float fontSize) : Graphic(parent)
     public override void Arrange()
     {
         if (HugsText && !ReferenceEquals(_hugged, Text))
-            Size = Size with { X = SetIn(default).Extent.X };
+        {
+            var width = SetIn(default).Extent.X;
+            Size = Size with { X = HugLimit > 0 ? MathF.Min(width, HugLimit) : width };
+        }
         _hugged = HugsText ? Text : null;
     }
 
@@ -98,9 +109,22 @@ public class Label(Node? parent, string text, float fontSize) : Graphic(parent)
                 );
     }
 
+    private string Shown
+    {
+        get
+        {
+            var text = Text;
+            if (Drawn is null)
+                return text;
+            if (!ReferenceEquals(_drawnFrom, text))
+                (_drawnFrom, _drawn) = (text, Drawn(text));
+            return _drawn;
+        }
+    }
+
     private TextBlock SetIn(Rect box)
     {
-        var wanted = (Text, box, FontSize, Align, Wrap);
+        var wanted = (Text: Shown, box, FontSize, Align, Wrap);
         if (wanted != _set)
             _block.Set(wanted.Text, box, FontSize, Align, Wrap);
         _set = wanted;

@@ -1,3 +1,5 @@
+using Broodkeeper.Desktop;
+
 namespace Broodkeeper.Playtest;
 
 /// <summary>What to play, and how to show it.</summary>
@@ -11,6 +13,9 @@ internal sealed record Options
     public required string DataDirectory { get; init; }
     public required bool Window { get; init; }
     public required string? ShotsDirectory { get; init; }
+
+    /// <summary>The window's size in pixels, for the window and the pictures.</summary>
+    public WindowSize Size { get; init; } = new(540, 960);
 
     /// <summary>Game seconds between restarts; none for one sitting.</summary>
     public required float? RestartEvery { get; init; }

@@ -20,6 +20,8 @@ internal sealed class Playthrough(Options options, Run run)
         while (!PlayOneSitting())
             Restart();
         _journal.Picture("end");
+        if (options.ShotsDirectory is not null)
+            new Gallery(run, _journal).Show();
         _journal.NoteStanding(options.Until is null ? "The boss is defeated" : "Arrived");
         if (options.MonkeyMinutes > 0)
             _journal.Note(_monkey.Summary);

@@ -40,6 +40,22 @@ internal static class Program
             "Save a picture at each quest, dialog and screen. Needs a display; without --window it does not wait for real time.",
         HelpName = "DIR",
     };
+    private static readonly Option<WindowSize> Size = new("--size")
+    {
+        Description = "The window's size in pixels, such as 1080x1920.",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => new WindowSize(540, 960),
+        CustomParser = result =>
+        {
+            var size = WindowSize.Parse(result.Tokens[0].Value);
+            if (size is null)
+                result.AddError(
+                    $"--size takes WxH, each from {WindowSize.Shortest} to {WindowSize.Longest}, such as 540x960."
+                );
+            return size ?? new WindowSize(540, 960);
+        },
+    };
     private static readonly Option<float?> RestartEvery = new("--restart-every")
     {
         Description = "After the tutorial, quit and start again from the stored data this often.",
@@ -70,6 +86,7 @@ internal static class Program
             DataDirectory,
             Window,
             Shots,
+            Size,
             RestartEvery,
             Ads,
             MonkeyMinutes,
@@ -105,6 +122,7 @@ internal static class Program
             DataDirectory = data.FullName,
             Window = parsed.GetValue(Window),
             ShotsDirectory = parsed.GetValue(Shots),
+            Size = parsed.GetValue(Size) ?? new WindowSize(540, 960),
             RestartEvery = parsed.GetValue(RestartEvery),
             Ads = parsed.GetValue(Ads),
             MonkeyMinutes = parsed.GetValue(MonkeyMinutes),

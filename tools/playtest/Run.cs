@@ -20,7 +20,7 @@ internal sealed class Run : IDisposable
     {
         _options = options;
         if (options.Window || options.ShotsDirectory is not null)
-            _window = new GameWindow(new WindowSize(540, 960));
+            _window = new GameWindow(options.Size);
     }
 
     /// <summary>Raised after every frame of a loaded game.</summary>

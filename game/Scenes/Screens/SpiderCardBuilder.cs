@@ -46,7 +46,7 @@ public static class SpiderCardBuilder
                 LockedButton = Skins.ButtonGrey,
                 UpgradeButton = Skins.ButtonGreen,
                 MutagenIcon = mutagen,
-                Price = new Label(face, "", TextSize.Body + 4) { HugsText = true },
+                Price = new Label(face, "", TextSize.Body + 4) { HugsText = true, HugLimit = ButtonWidth - 70 },
                 ArrowUp = Kit.Icon(button, Icons.ArrowUp, 84).At(Anchor.TopRight, -24, -14),
                 OvipositorNeeded = BuildMarker(card, Icons.Ovipositor, "OvipositorNeeded"),
                 BossDefeatNeeded = BuildMarker(card, Icons.Boss, "BossDefeatNeeded"),

@@ -10,6 +10,7 @@ public static class UpgradesBuilder
     private const float RowHeight = 224;
     private const float Gap = 16;
     private const float ButtonWidth = 420;
+    private const float ValuesWidth = Width - 110 - 230 - ButtonWidth - 44;
 
     public static void Build(GameAssets assets, Node parent)
     {
@@ -58,10 +59,22 @@ public static class UpgradesBuilder
             {
                 Icon = Kit.Icon(tile, null, 146),
                 TitleText = title,
-                DescriptionText = new Label(values, "", TextSize.Large) { HugsText = true, Color = Ink.Green },
-                TimeUnit = new Label(values, "", TextSize.Small) { HugsText = true, Color = Ink.Soft }.Localized(
-                    "TenthsOfASecond"
-                ),
+                // "8>6" is set with the sign as an arrow, so that the two values read apart.
+                DescriptionText = new Label(values, "", TextSize.Large)
+                {
+                    HugsText = true,
+                    Color = Ink.Green,
+                    Sprites = [Icons.ArrowRight],
+                    Drawn = text => text.Replace(">", "<sprite=0>"),
+                },
+                TimeUnit = new Label(values, "", TextSize.Small)
+                {
+                    HugsText = true,
+                    HugLimit = ValuesWidth - 280,
+                    Wrap = true,
+                    Align = Anchor.Left,
+                    Color = Ink.Soft,
+                }.Localized("TenthsOfASecond"),
                 UpgradePriceButton = new UpgradePriceButton(buy, prices, Kit.Caption(buy).Localized("UpgradeMax")),
                 AdButton = Place(Kit.VideoButton(card, assets.RewardAds, "ForFree", ButtonWidth)).Named("Video"),
                 BlinkImage = card,
