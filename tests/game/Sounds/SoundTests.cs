@@ -38,7 +38,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Effects_overlap_but_the_players_own_do_not_and_the_switch_silences_all()
+    public void Effects_overlap_but_the_players_own_take_turns_and_the_switch_silences_all_at_once()
     {
         using var game = new GameRun();
         var audio = AudioManager.Instance;
@@ -46,15 +46,23 @@ public sealed class SoundTests
             game.All<AudioSource>()
                 .Count(source => source.IsPlaying && source.Clip?.Name.StartsWith($"{type} ") is true);
 
+        // The last footsteps still ring when the queen stops to wrap, and must not swallow the wrap.
+        audio.PlayFxSound(SoundFxType.PlayerMove, default);
         for (var i = 0; i < 30; i++)
         {
             audio.PlayFxSound(SoundFxType.DestroyWall, default);
             audio.PlayFxSound(SoundFxType.PlayerWrap, default);
+            audio.PlayFxSound(SoundFxType.PlayerMove, default);
         }
-        Assert.Equal((30, 1), (Playing(SoundFxType.DestroyWall), Playing(SoundFxType.PlayerWrap)));
+        Assert.Equal(
+            (30, 1, 0),
+            (Playing(SoundFxType.DestroyWall), Playing(SoundFxType.PlayerWrap), Playing(SoundFxType.PlayerMove))
+        );
         Assert.True(audio.MusicSource.IsPlaying);
 
         audio.SoundDataObject.SaveValue(isOn: false);
+        audio.ToggleVolumeMusic(false);
+        Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
         game.Restart();
         AudioManager.Instance.PlayFxSound(SoundFxType.DestroyWall, default);
         Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
