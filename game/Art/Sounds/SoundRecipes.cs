@@ -79,7 +79,7 @@ internal static class SoundRecipes
 
     public static void HumanFireAttack(Synth s) =>
         s.Noise(0, 0.55f, 220, 950, 0.6f, focus: 1.2f, attack: 0.13f)
-            .Scatter(0.1f, 0.45f, 9, (at, r) => s.Noise(at, 0.012f, 2500 + 3000 * r, 3000, 0.25f + 0.2f * r));
+            .Scatter(0.1f, 0.45f, 9, (at, r) => s.Noise(at, 0.014f, 2200 + 2600 * r, 2600, 0.16f + 0.14f * r, focus: 1.6f));
 
     public static void HumanDead(Synth s) =>
         s.Cry(0, 0.11f, 290, 420, 0.5f, 480, 950)
