@@ -34,7 +34,7 @@ public static class SoundTable
         Effect(DestroyCamp,       SoundRecipes.DestroyCamp,       1.35f, volume: 1f,    variants: 2, is3D: true),
         Effect(DestroyWall,       SoundRecipes.DestroyWall,       1.8f,  volume: 0.9f),
         Effect(UpgradeBuy,        SoundRecipes.UpgradeBuy,        0.62f, volume: 0.32f),
-        Effect(PickUp,            SoundRecipes.PickUp,            0.17f, volume: 0.28f, variants: 4),
+        Effect(PickUp,            SoundRecipes.PickUp,            0.17f, volume: 0.24f, variants: 4),
         Effect(QuestNew,          SoundRecipes.QuestNew,          0.77f, volume: 0.42f),
         Effect(QuestSuccess,      SoundRecipes.QuestSuccess,      1.2f,  volume: 0.52f),
         Effect(QuestFail,         SoundRecipes.QuestFail,         1f,    volume: 0.45f),
