@@ -22,6 +22,16 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void No_kind_is_wired_to_another_kinds_sound()
+    {
+        // A copied row or recipe gives the same samples from the start, whatever the clip's length.
+        var firsts = SoundTable.Create().SoundList.Select(sound => (sound.SoundType, sound.Clips[0].Samples)).ToList();
+        foreach (var (i, (type, samples)) in firsts.Index())
+        foreach (var (other, others) in firsts.Skip(i + 1))
+            Assert.True(Likeness(samples, others) < 0.8, $"{type} and {other} start alike.");
+    }
+
+    [Fact]
     public void The_music_lasts_a_minute_and_its_seam_is_no_bigger_a_step_than_its_neighbours()
     {
         var music = Assert.Single(SoundTable.Create().SoundList, sound => sound.SoundType == SoundFxType.Music).Clips[
@@ -66,5 +76,13 @@ public sealed class SoundTests
         game.Restart();
         AudioManager.Instance.PlayFxSound(SoundFxType.DestroyWall, default);
         Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
+    }
+
+    private static double Likeness(float[] a, float[] b)
+    {
+        var (ab, aa, bb) = (0d, 0d, 0d);
+        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
+            (ab, aa, bb) = (ab + a[i] * b[i], aa + a[i] * a[i], bb + b[i] * b[i]);
+        return Math.Abs(ab) / Math.Sqrt(aa * bb);
     }
 }
