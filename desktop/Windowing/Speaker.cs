@@ -8,6 +8,10 @@ public sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
 
+    // The sound library pans a stereo stream by a law that leaves both sides at 0.6875 when centred, which would put the
+    // whole game 3.25 dB below the level that its mixer limits to.
+    private const float CentredPanGain = 0.6875f;
+
     private static Mixer? _mixer;
     private readonly Rl.AudioStream _stream;
 
@@ -24,6 +28,7 @@ public sealed unsafe class Speaker : IDisposable
         _mixer = host.Get<Mixer>();
         _mixer.IsConnected = true;
         _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, 8 * sizeof(float), Channels);
+        Raylib.SetAudioStreamVolume(_stream, 1 / CentredPanGain);
         Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
         host.Backgrounded += () => Raylib.PauseAudioStream(_stream);

@@ -7,7 +7,9 @@ internal sealed class Voice(AudioClip clip, AudioBus bus, Vector2 gains, bool lo
     private const float Glide = 1 / (0.01f * AudioClip.SampleRate);
 
     private int _position;
-    private float _level = bus.Gain;
+
+    // A loop may begin on the ring of its own end, so it fades in rather than start on a step.
+    private float _level = loop ? 0 : bus.Gain;
     private volatile bool _isReleased;
 
     public AudioClip Clip => clip;

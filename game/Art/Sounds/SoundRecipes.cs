@@ -79,7 +79,12 @@ internal static class SoundRecipes
 
     public static void HumanFireAttack(Synth s) =>
         s.Noise(0, 0.55f, 220, 950, 0.6f, focus: 1.2f, attack: 0.13f)
-            .Scatter(0.1f, 0.45f, 9, (at, r) => s.Noise(at, 0.012f, 2500 + 3000 * r, 3000, 0.25f + 0.2f * r));
+            .Scatter(
+                0.1f,
+                0.45f,
+                9,
+                (at, r) => s.Noise(at, 0.014f, 2200 + 2600 * r, 2600, 0.16f + 0.14f * r, focus: 1.6f)
+            );
 
     public static void HumanDead(Synth s) =>
         s.Cry(0, 0.11f, 290, 420, 0.5f, 480, 950)
@@ -130,7 +135,9 @@ internal static class SoundRecipes
             .Bell(0.02f, 0.2f, Note.Hz("A5"), 0.45f)
             .Bell(0.1f, 0.5f, Note.Hz("E6"), 0.5f);
 
-    public static void PickUp(Synth s) => s.Bubble(0, 520, 0.8f).Tone(0.04f, 0.12f, 1175, 1175, 0.3f);
+    // A wet pop with a bright glint, short enough to chain as the loot streams in.
+    public static void PickUp(Synth s) =>
+        s.Bubble(0, 520, 0.7f).Bell(0.035f, 0.13f, Note.Hz("D6"), 0.3f).Bell(0.07f, 0.1f, Note.Hz("A6"), 0.22f);
 
     public static void QuestNew(Synth s) =>
         s.Noise(0, 0.2f, 1500, 4500, 0.08f, focus: 2, attack: 0.1f)

@@ -36,6 +36,7 @@ internal sealed class Soundtrack(float[] samples)
     private static readonly string[] E7 = ["E2", "B2", "G#3", "B3", "D4"];
 
     private readonly Dictionary<(Voice, float, int), float[]> _sounded = [];
+    private string[][] _chords = [];
 
     private enum Voice
     {
@@ -52,17 +53,19 @@ internal sealed class Soundtrack(float[] samples)
     public void Compose()
     {
         string[][] prowl = [Dm, Dm, Gm, A7, Dm, Bb, A7, Dm];
-        Accompany(0, prowl, isBusy: false);
+        _chords = [.. prowl, Gm, Dm, E7, A7, Gm, Dm, Bb, A7, Dm, Dm, Bb, A7, Dm, Dm, E7, A7, .. prowl];
+
+        Accompany(0, isBusy: false);
         Play(0, Prowl, Voice.Marimba, 0.5f);
 
-        Accompany(8, [Gm, Dm, E7, A7, Gm, Dm, Bb, A7], isBusy: true);
+        Accompany(8, isBusy: true);
         Play(8, Scheme, Voice.Reed, 0.27f);
 
-        Accompany(16, [Dm, Dm, Bb, A7, Dm, Dm, E7, A7], isBusy: false);
+        Accompany(16, isBusy: false);
         Play(16, Tiptoe, Voice.Reed, 0.33f);
         Play(16, Twinkle, Voice.Bell, 0.2f);
 
-        Accompany(24, prowl, isBusy: true);
+        Accompany(24, isBusy: true);
         Play(24, Prowl, Voice.Marimba, 0.45f);
         Play(24, Prowl, Voice.Bell, 0.1f, transpose: 2);
 
@@ -70,15 +73,17 @@ internal sealed class Soundtrack(float[] samples)
         Synth.Normalise(samples, 0.85f);
     }
 
-    private void Accompany(int firstBar, string[][] chords, bool isBusy)
+    // Eight bars of bass, chords and percussion. Every other bar ends on a step up into the root of the bar that follows,
+    // in the next section or back at the start.
+    private void Accompany(int firstBar, bool isBusy)
     {
-        foreach (var (bar, chord) in chords.Index())
+        for (var bar = firstBar; bar < firstBar + 8; bar++)
         {
-            var start = (firstBar + bar) * 8;
+            var (start, chord) = (bar * 8, _chords[bar]);
             Sound(start, Voice.Bass, Note.Hz(chord[0]), 0.5f);
             Sound(start + 4, Voice.Bass, Note.Hz(chord[1]), 0.42f);
             if (bar % 2 == 1)
-                Sound(start + 7, Voice.Bass, Note.Hz(chords[(bar + 1) % chords.Length][0]) * 0.944f, 0.28f);
+                Sound(start + 7, Voice.Bass, Note.Hz(_chords[(bar + 1) % Bars][0]) * 0.944f, 0.28f);
 
             for (var eighth = start; eighth < start + 8; eighth++)
             {

@@ -4,6 +4,7 @@ namespace Broodkeeper.Sounds;
 public sealed class AudioManager : Singleton<AudioManager>
 {
     private PoolMono<AudioSourceObject>? _audioPool;
+    private SoundFxType _playerSound;
 
     /// <summary>Sources made at the start; more are added whenever all are busy.</summary>
     public int MaxCount { get; init; } = 1;
@@ -11,6 +12,9 @@ public sealed class AudioManager : Singleton<AudioManager>
     public required SoundDataObject SoundDataObject { get; init; }
     public required AudioSource PlayerFxSource { get; init; }
     public required AudioSource MusicSource { get; init; }
+
+    // The queen's own sounds play one at a time, but a wrap cuts short the footsteps that led to it.
+    private bool IsWrapping => PlayerFxSource.IsPlaying && _playerSound == SoundFxType.PlayerWrap;
 
     public void PlayFxSound(SoundFxType soundFxType, Vector3 position)
     {
@@ -21,8 +25,11 @@ public sealed class AudioManager : Singleton<AudioManager>
             _audioPool
                 ?.GetFreeElement()
                 .Init(Rng.Cosmetic.Pick(sound.Clips), sound.ClipVolume, sound.Is3DSound, position);
-        else if (!PlayerFxSource.IsPlaying)
+        else if (!PlayerFxSource.IsPlaying || (soundFxType == SoundFxType.PlayerWrap && !IsWrapping))
+        {
+            _playerSound = soundFxType;
             Play(PlayerFxSource, sound);
+        }
     }
 
     public void PlayMusic()
@@ -31,12 +38,18 @@ public sealed class AudioManager : Singleton<AudioManager>
             Play(MusicSource, music);
     }
 
+    /// <summary>The sound switch: off, it also hushes the effects that are still ringing.</summary>
     public void ToggleVolumeMusic(bool enabled)
     {
         if (enabled)
+        {
             PlayMusic();
-        else
-            MusicSource.Stop();
+            return;
+        }
+        MusicSource.Stop();
+        PlayerFxSource.Stop();
+        foreach (var source in _audioPool?.Elements ?? [])
+            source.Disable();
     }
 
     public void ToggleVolumeEffects(bool enabled) => ChangeVolumeEffects(enabled ? 1 : 0);

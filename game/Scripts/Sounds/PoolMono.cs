@@ -18,6 +18,9 @@ public sealed class PoolMono<T>
     public bool IsAutoExpand { get; init; }
     public int ExpandLimit { get; init; }
 
+    /// <summary>Free and busy alike.</summary>
+    public IReadOnlyList<T> Elements => _pool;
+
     public T GetFreeElement()
     {
         var element =

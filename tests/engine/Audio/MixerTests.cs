@@ -26,4 +26,29 @@ public sealed class MixerTests
         Assert.InRange(mix.Zip(mix.Skip(2), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
         Assert.Equal(0, mix[^1]);
     }
+
+    [Fact]
+    public void A_loop_that_starts_on_a_loud_sample_fades_in_without_a_step()
+    {
+        using var host = new TestHost();
+        Mixer.Current.IsConnected = true;
+        var clip = new AudioClip("Drone", 1, samples => Array.Fill(samples, 0.5f));
+        _ = clip.Samples;
+        host.Scene.AddChild("Music")
+            .Add(
+                new AudioSource
+                {
+                    Bus = new AudioBus("Music"),
+                    Clip = clip,
+                    Loop = true,
+                }
+            )
+            .Play();
+
+        var mix = new float[2000];
+        Mixer.Current.Mix(mix);
+
+        Assert.InRange(mix.Prepend(0).Zip(mix, (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+        Assert.Equal(0.5f, mix[^1], 0.001f);
+    }
 }

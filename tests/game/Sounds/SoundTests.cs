@@ -22,6 +22,16 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void No_kind_is_wired_to_another_kinds_sound()
+    {
+        // A copied row or recipe gives the same samples from the start, whatever the clip's length.
+        var firsts = SoundTable.Create().SoundList.Select(sound => (sound.SoundType, sound.Clips[0].Samples)).ToList();
+        foreach (var (i, (type, samples)) in firsts.Index())
+        foreach (var (other, others) in firsts.Skip(i + 1))
+            Assert.True(Likeness(samples, others) < 0.8, $"{type} and {other} start alike.");
+    }
+
+    [Fact]
     public void The_music_lasts_a_minute_and_its_seam_is_no_bigger_a_step_than_its_neighbours()
     {
         var music = Assert.Single(SoundTable.Create().SoundList, sound => sound.SoundType == SoundFxType.Music).Clips[
@@ -38,7 +48,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Effects_overlap_but_the_players_own_do_not_and_the_switch_silences_all()
+    public void Effects_overlap_but_the_players_own_take_turns_and_the_switch_silences_all_at_once()
     {
         using var game = new GameRun();
         var audio = AudioManager.Instance;
@@ -46,17 +56,33 @@ public sealed class SoundTests
             game.All<AudioSource>()
                 .Count(source => source.IsPlaying && source.Clip?.Name.StartsWith($"{type} ") is true);
 
+        // The last footsteps still ring when the queen stops to wrap, and must not swallow the wrap.
+        audio.PlayFxSound(SoundFxType.PlayerMove, default);
         for (var i = 0; i < 30; i++)
         {
             audio.PlayFxSound(SoundFxType.DestroyWall, default);
             audio.PlayFxSound(SoundFxType.PlayerWrap, default);
+            audio.PlayFxSound(SoundFxType.PlayerMove, default);
         }
-        Assert.Equal((30, 1), (Playing(SoundFxType.DestroyWall), Playing(SoundFxType.PlayerWrap)));
+        Assert.Equal(
+            (30, 1, 0),
+            (Playing(SoundFxType.DestroyWall), Playing(SoundFxType.PlayerWrap), Playing(SoundFxType.PlayerMove))
+        );
         Assert.True(audio.MusicSource.IsPlaying);
 
         audio.SoundDataObject.SaveValue(isOn: false);
+        audio.ToggleVolumeMusic(false);
+        Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
         game.Restart();
         AudioManager.Instance.PlayFxSound(SoundFxType.DestroyWall, default);
         Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
+    }
+
+    private static double Likeness(float[] a, float[] b)
+    {
+        var (ab, aa, bb) = (0d, 0d, 0d);
+        for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
+            (ab, aa, bb) = (ab + a[i] * b[i], aa + a[i] * a[i], bb + b[i] * b[i]);
+        return Math.Abs(ab) / Math.Sqrt(aa * bb);
     }
 }
