@@ -11,10 +11,12 @@ internal sealed class CohortixResponseCache(IFileSystem fileSystem, ILogger logg
         await FileLock.WaitAsync();
         try
         {
+            // In two steps, so that a process killed while it writes keeps the player's variants.
             await fileSystem.WriteTextFileAsync(
                 CacheFilePath,
                 TargetDirectory.Persistent,
-                JsonConvert.SerializeObject(data)
+                JsonConvert.SerializeObject(data),
+                useTwoStepSave: true
             );
         }
         catch (FileOperationException exception)

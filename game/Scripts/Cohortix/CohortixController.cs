@@ -33,15 +33,41 @@ public sealed class CohortixController(RewardAdsWrapper rewardAds, InterstitialW
 
     private static HoleAdData? ReadHoleAdData()
     {
+        HoleAdData? data;
         try
         {
-            return Json.Read<DoubleMeatAds>(DVR.Doublemeatads.Value)?.ToHoleAdData();
+            data = Json.Read<DoubleMeatAds>(DVR.Doublemeatads.Value)?.ToHoleAdData();
         }
         catch (JsonException exception)
         {
             Log.Error($"The remote double-meat settings cannot be read: {exception.Message}");
             return null;
         }
+
+        if (data is null || IsPlayable(data))
+            return data;
+        Log.Error($"The remote double-meat settings are out of range: {data}");
+        return null;
+    }
+
+    // A bonus below 1 would make the video cost the player meat, and a missing one reads as 0.
+    private static bool IsPlayable(HoleAdData data) =>
+        data
+            is {
+                MeatBonus: >= 1,
+                HoleInterval: >= 0,
+                HoleDuration: >= 0,
+                HoleWaiterDelay: >= 0,
+                MeatBonusDuration: >= 0
+            };
+
+    /// <summary>The stored value stays when the remote one would leave the hole giving nothing.</summary>
+    private void AdoptMeatPerCocoon(int meat)
+    {
+        if (meat >= 1)
+            hole.SetMeatPerCocoon(meat);
+        else
+            Log.Error($"The remote meat per cocoon is out of range: {meat}");
     }
 
     private static InterstitialData ReadInterstitialData() =>
@@ -71,7 +97,7 @@ public sealed class CohortixController(RewardAdsWrapper rewardAds, InterstitialW
             return;
 
         var hasChanged = Keep(CachedHoleAdData, holeAdData) | Keep(CachedInterstitialData, ReadInterstitialData());
-        hole.SetMeatPerCocoon(DVR.ResourceMeatPerCocoon);
+        AdoptMeatPerCocoon(DVR.ResourceMeatPerCocoon);
         HandOn();
         Initialized = true;
         if (hasChanged)

@@ -50,16 +50,16 @@ public sealed class AnalyticsWrapperTests : IDisposable
     }
 
     [Fact]
-    public void A_total_counts_only_when_it_hits_a_milestone_exactly()
+    public void A_milestone_counts_once_when_a_gain_reaches_or_passes_it()
     {
-        foreach (var total in new[] { 9, 10, 11, 20 })
+        foreach (var (before, total) in new[] { (8, 9), (9, 11), (11, 12), (12, 20) })
         {
-            _analytics.KillHuman(total);
-            _analytics.SpiderBirth(total);
-            _analytics.SpiderDeath(total);
-            _analytics.CollectMutagen(total);
-            _analytics.CollectDidudazRVTickets(total);
-            _analytics.CollectMeat(total);
+            _analytics.KillHuman(before, total);
+            _analytics.SpiderBirth(before, total);
+            _analytics.SpiderDeath(before, total);
+            _analytics.CollectMutagen(before, total);
+            _analytics.CollectDidudazRVTickets(before, total);
+            _analytics.CollectMeat(before, total);
         }
 
         Assert.Equal(

@@ -50,6 +50,15 @@ public sealed class CloudPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_server_elsewhere_is_not_sent_the_key_over_plain_http()
+    {
+        Connect(new Uri("http://cloud.example/parse"));
+
+        Assert.False(_game.OpenCloudPanel().ButtonSave.Interactable);
+        Assert.Contains(_game.Logged, entry => entry.Message.EndsWith("must be reached over https"));
+    }
+
+    [Fact]
     public void Choosing_another_name_lists_that_developers_saves()
     {
         using var server = new LoopbackServer(request =>

@@ -82,6 +82,20 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_switch_to_the_clock_after_the_first_interstitial_was_due_still_brings_them()
+    {
+        using var game = Start(firstTimer: 1, level: 3);
+        game.Run(2);
+        game.Host.Prefs.SetInt("analytics-rewardAd", 1);
+
+        game.GainLevel();
+        game.Manager.PlayerModel.RaiseLevelUp();
+        game.Run(145);
+
+        Assert.True(game.IsAdShowing);
+    }
+
+    [Fact]
     public void The_first_countdown_stands_still_in_a_pause_and_survives_a_restart()
     {
         using var game = Start(firstTimer: 100);

@@ -38,6 +38,26 @@ public sealed class RemoteSettingsTests
         Assert.Contains(game.Logged, entry => entry.Message.Contains("double-meat settings cannot be read"));
     }
 
+    [Theory]
+    [InlineData(0, 9, 2)]
+    [InlineData(3, 0, 3)]
+    public void Values_that_would_leave_the_hole_giving_nothing_are_refused(
+        int meatBonus,
+        int meatPerCocoon,
+        int bonusInForce
+    )
+    {
+        var offer = DoubleMeat.Replace("\"meatBonus\":3", $"\"meatBonus\":{meatBonus}");
+        using var server = new LoopbackServer(_ => Answer(offer, meatPerCocoon));
+        using var game = Play(server);
+
+        game.RunUntil(() => game.The<CohortixController>().Initialized, seconds: 4);
+
+        Assert.Equal(5, HoleOfferTests.MeatOfACocoon(game.Quiet()));
+        Assert.Equal(bonusInForce, game.Manager.RewardAdsWrapper.HoleAdData.MeatBonus);
+        Assert.Single(game.Logged, entry => entry.Message.Contains("out of range"));
+    }
+
     [Fact]
     public void The_authored_settings_equal_the_remote_defaults()
     {
@@ -52,11 +72,11 @@ public sealed class RemoteSettingsTests
         );
     }
 
-    private static (int Status, string Body) Answer(string doubleMeat)
+    private static (int Status, string Body) Answer(string doubleMeat, int meatPerCocoon = 9)
     {
         var conf = new
         {
-            RESOURCE_MEAT_PER_COCOON = 9,
+            RESOURCE_MEAT_PER_COCOON = meatPerCocoon,
             TIMER_INTERSTITAL_SECONDS = 33,
             DOUBLEMEATADS = doubleMeat,
         };

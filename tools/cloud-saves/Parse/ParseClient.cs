@@ -54,6 +54,10 @@ internal sealed class ParseClient(ParseInitializationData settings, TimeProvider
         )
             throw new CloudException("The server's address is not an http or https address");
 
+        // Plain http would carry the key in clear, which only this machine's own server may see.
+        if (uri.Scheme == "http" && !uri.IsLoopback)
+            throw new CloudException("A server on another machine must be reached over https");
+
         using var timeout = new CancellationTokenSource(Patience, clock);
         using var request = new HttpRequestMessage(method, uri);
         request.Headers.TryAddWithoutValidation("X-Parse-Application-Id", settings.ApplicationID);

@@ -128,6 +128,14 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
     {
         (_onlyOnAction, _defaultTimer) = (Schedule.OnlyOnAction, Schedule.DefaultTimer);
         ApplyLowVideoRule();
+        KeepClockRunning();
+    }
+
+    // On the clock only a running timer brings the next one, and one that ran out while actions were awaited never would.
+    private void KeepClockRunning()
+    {
+        if (!_onlyOnAction && _timer <= 0)
+            _timer = _defaultTimer;
     }
 
     private void ApplyLowVideoRule()
@@ -143,6 +151,7 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
         _data.RewardAdWatched = rewardAds.ViewCount;
         _stored?.Save();
         ApplyLowVideoRule();
+        KeepClockRunning();
     }
 
     private void CampFell(Camp camp) => Acted();
