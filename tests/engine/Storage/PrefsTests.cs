@@ -61,6 +61,20 @@ public sealed class PrefsTests
         Assert.Equal("1x", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
     }
 
+    [Fact]
+    public void A_number_that_cannot_be_read_is_kept_aside_once_and_reads_as_the_fallback()
+    {
+        using var host = new TestHost();
+        Store("4x");
+        host.Kill();
+
+        Assert.Equal(7, Prefs.Current.GetInt("key", 7));
+        Prefs.Current.Flush();
+        host.Kill();
+        Assert.Equal(7, Prefs.Current.GetInt("key", 7));
+        Assert.Equal("4x", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
+    }
+
     private static void Store(string text)
     {
         Prefs.Current.SetString("key", text);
