@@ -114,7 +114,8 @@ public sealed class Prefs
         return null;
     }
 
-    private void KeepAside(string name, byte[] damaged)
+    /// <summary>Keeps stored data that could not be read beside the settings, where a person can find it.</summary>
+    public void KeepAside(string name, byte[] damaged)
     {
         // Named by content, so that meeting the same damage at every start keeps one copy.
         var fingerprint = Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4);
