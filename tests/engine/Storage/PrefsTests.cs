@@ -43,6 +43,23 @@ public sealed class PrefsTests
         Assert.EndsWith("sec", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
     }
 
+    [Fact]
+    public void With_both_copies_damaged_the_settings_start_empty_and_both_texts_are_kept()
+    {
+        using var host = new TestHost();
+        Store("first");
+        Store("second");
+        File.WriteAllText(host.Data["prefs.json"], """{ "key": """);
+        File.WriteAllBytes(host.Data["prefs.previous.json"], [0xff, 0xfe, 0]);
+        host.Kill();
+
+        Assert.False(Prefs.Current.HasKey("key"));
+        Assert.Equal(2, Directory.GetFiles(host.Data["damaged"]).Length);
+        Store("third");
+        host.Kill();
+        Assert.Equal("third", Prefs.Current.GetString("key"));
+    }
+
     [Theory]
     [InlineData("12", true, 12)]
     [InlineData("twelve", false, 0)]
