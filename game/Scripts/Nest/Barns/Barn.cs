@@ -43,7 +43,11 @@ public sealed class Barn : Behaviour
 
     public void RemoveCocoon(BarnPoint point) => _availableCocoons.Remove(point);
 
-    public void Save(NestData nest) => nest.cocoonsCount = _availableCocoons.Count;
+    /// <summary>
+    /// Counts the cocoons that hatchlings have claimed, since the restored hatchlings claim them again, and those in
+    /// the air, whose landing a quit would cut short: neither is lost by closing the game.
+    /// </summary>
+    public void Save(NestData nest) => nest.cocoonsCount = _points.Count(point => point.IsStocked);
 
     public void Load(NestData nest)
     {
