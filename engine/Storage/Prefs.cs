@@ -35,8 +35,9 @@ public sealed class Prefs
 
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
 
+    /// <summary>The whole number under a key, or the fallback. A text that is no such number is handled as by <see cref="TryRead"/>.</summary>
     public int GetInt(string key, int fallback = 0) =>
-        int.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+        TryRead(key, text => int.Parse(text, CultureInfo.InvariantCulture), out var number) ? number : fallback;
 
     public void SetString(string key, string value)
     {
@@ -113,7 +114,8 @@ public sealed class Prefs
         return null;
     }
 
-    private void KeepAside(string name, byte[] damaged)
+    /// <summary>Keeps stored data that could not be read beside the settings, where a person can find it.</summary>
+    public void KeepAside(string name, byte[] damaged)
     {
         // Named by content, so that meeting the same damage at every start keeps one copy.
         var fingerprint = Convert.ToHexStringLower(SHA256.HashData(damaged), 0, 4);

@@ -54,9 +54,8 @@ internal sealed partial class RestoreCheck
     private bool IsExpected(string path, JToken? before, JToken? after) =>
         path switch
         {
-            // A restored egg is counted as laid, and a restored hatchling claims its cocoon at once.
+            // A restored egg is counted as laid.
             "statistics.eggsCount" => (int?)after - (int?)before == Total(Eggs()),
-            "nest.cocoonsCount" => (int?)after == Math.Max((int?)before - Total(Hatchlings()) ?? 0, 0),
             "currency.meat" => _position.CompareTo(MeatKeptFrom) < 0 && (int?)after == 0,
             _ when path.StartsWith("quest.") => _wasQuestDue && Gauge.CompareTo(_position) > 0,
             _ when path.StartsWith("zones") && before is null => _wasZoneDue,
@@ -75,7 +74,4 @@ internal sealed partial class RestoreCheck
 
     [GeneratedRegex(@"^nest\.eggs\[\d+\]\.active$")]
     private static partial Regex Eggs();
-
-    [GeneratedRegex(@"^spiders\.children\[\d+\]\.count$")]
-    private static partial Regex Hatchlings();
 }

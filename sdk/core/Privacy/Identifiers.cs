@@ -33,7 +33,7 @@ public static class Identifiers
 
     private static Guid LoadOrCreate()
     {
-        if (Guid.TryParse(Prefs.Current.GetString(InstallIdKey), out var id))
+        if (Prefs.Current.TryRead(InstallIdKey, Guid.Parse, out var id))
             return id;
         id = Guid.NewGuid();
         Prefs.Current.SetString(InstallIdKey, id.ToString());

@@ -17,18 +17,8 @@ internal sealed class AnalyticsDataStore
         Prefs.Current.Flush();
     }
 
-    public AnalyticsData? TryGetPersistent(string key)
-    {
-        try
-        {
-            return Prefs.Current.HasKey(key) ? PlainJson.Read<AnalyticsData>(Prefs.Current.GetString(key)) : null;
-        }
-        catch (JsonException exception)
-        {
-            Log.Error(exception.ToString());
-            return null;
-        }
-    }
+    public AnalyticsData? TryGetPersistent(string key) =>
+        Prefs.Current.TryRead(key, PlainJson.Read<AnalyticsData>, out var data) ? data : null;
 
     public void RemovePersistent(string key)
     {

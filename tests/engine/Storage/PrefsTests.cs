@@ -43,6 +43,23 @@ public sealed class PrefsTests
         Assert.EndsWith("sec", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
     }
 
+    [Fact]
+    public void With_both_copies_damaged_the_settings_start_empty_and_both_texts_are_kept()
+    {
+        using var host = new TestHost();
+        Store("first");
+        Store("second");
+        File.WriteAllText(host.Data["prefs.json"], """{ "key": """);
+        File.WriteAllBytes(host.Data["prefs.previous.json"], [0xff, 0xfe, 0]);
+        host.Kill();
+
+        Assert.False(Prefs.Current.HasKey("key"));
+        Assert.Equal(2, Directory.GetFiles(host.Data["damaged"]).Length);
+        Store("third");
+        host.Kill();
+        Assert.Equal("third", Prefs.Current.GetString("key"));
+    }
+
     [Theory]
     [InlineData("12", true, 12)]
     [InlineData("twelve", false, 0)]
@@ -59,6 +76,20 @@ public sealed class PrefsTests
 
         Assert.Equal((found, value), (Prefs.Current.TryRead("key", int.Parse, out var read), read));
         Assert.Equal("1x", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
+    }
+
+    [Fact]
+    public void A_number_that_cannot_be_read_is_kept_aside_once_and_reads_as_the_fallback()
+    {
+        using var host = new TestHost();
+        Store("4x");
+        host.Kill();
+
+        Assert.Equal(7, Prefs.Current.GetInt("key", 7));
+        Prefs.Current.Flush();
+        host.Kill();
+        Assert.Equal(7, Prefs.Current.GetInt("key", 7));
+        Assert.Equal("4x", File.ReadAllText(Assert.Single(Directory.GetFiles(host.Data["damaged"]))));
     }
 
     private static void Store(string text)

@@ -61,6 +61,25 @@ public sealed class NestSaveTests
     }
 
     [Fact]
+    public void A_restart_keeps_the_cocoons_that_hatchlings_have_claimed_and_those_in_the_air()
+    {
+        using var game = NestSteps.Resume(nest => nest.cocoonsCount = 3).Quiet();
+        game.Manager.UnitsManager.GetChild(SpiderType.Warrior);
+        game.Step(2);
+        var stack = game.Player.Stack;
+        stack.Add(game.Player.Node);
+        game.Run(0.5f);
+        stack.UnloadOneCocoon().JumpToBarn(Assert.IsType<BarnPoint>(game.Nest.Barn.GetPoint()));
+        game.Step(2);
+        Assert.Single(game.Live<Child>());
+
+        game.Restart();
+        game.Restart();
+
+        Assert.Equal((4, 1), (game.Saved.nest.cocoonsCount, game.Live<Child>().Count));
+    }
+
+    [Fact]
     public void A_broken_egg_is_not_saved_as_growing()
     {
         using var game = NestSteps.Resume(nest => nest.eggs = [NestSteps.Growing(0, 15)]);

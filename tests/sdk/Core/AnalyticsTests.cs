@@ -133,8 +133,15 @@ public sealed class AnalyticsTests
         Analytics.LevelStarted(2);
         Analytics.TutorialStepStarted(1);
 
-        Assert.Equal(isLogged ? ["Error error populating object from json"] : [], run.Take(Severity.Error));
+        Assert.Equal(
+            isLogged ? ["Error error populating object from json"] : [],
+            run.Take(Severity.Error).Where(error => !error.StartsWith("Stored \"analytics-database\" cannot be read"))
+        );
+        Assert.Equal(isLogged ? [text] : [], Kept(run));
         run.Kill();
         Assert.Equal((2, 1), (Analytics.CurrentLevelId, Analytics.CurrentLevelAttempts));
     }
+
+    private static string[] Kept(SdkRun run) =>
+        Directory.Exists(run.Data["damaged"]) ? [.. Directory.GetFiles(run.Data["damaged"]).Select(File.ReadAllText)] : [];
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace TarvoGames.Zentile;
 
 /// <summary>What analytics remembers between runs, in one file. Older versions kept it in the stored settings.</summary>
@@ -54,7 +56,11 @@ public sealed class AnalyticsDatabase
 
     private void Fill(Prefs prefs)
     {
-        var isFileRead = Populate(ReadFile());
+        var text = ReadFile();
+        var isFileRead = Populate(text);
+        // The next save writes over the file: whatever it held is kept first.
+        if (!isFileRead && !string.IsNullOrWhiteSpace(text))
+            prefs.KeepAside(Path.GetFileNameWithoutExtension(FilePath), Encoding.UTF8.GetBytes(text));
         var isLegacyRead = !isFileRead && Populate(prefs.GetString(LegacyKey));
         var isMigrated =
             Migrate(prefs, "current_tutorial_step", step => TutorialHistory.CurrentStepId = step)
