@@ -52,6 +52,58 @@ public static class Rocks
                     .Lathe(default, [(radius * 0.9f, height * 0.94f), (0, height)], faces, capped: false);
         });
 
+    /// <summary>
+    /// A shelf of rock 1 high, seen mostly from above: an uneven outline stepping in once, with flat tops, so that
+    /// shelves of one height join into a terrace and show their strata where they step.
+    /// </summary>
+    public static Mesh Ledge(int corners, int seed, uint top, uint foot, uint band, uint brow) =>
+        new(b =>
+        {
+            var outline = new Vector3[corners];
+            for (var i = 0; i < corners; i++)
+                outline[i] =
+                    Vector3.FromYaw((i + 0.35f * Noise.White(i, seed, layer: 30)) * 360 / corners)
+                    * 2.2f
+                    * (0.85f + 0.2f * Noise.White(i, seed, layer: 31));
+            b.Mottle(0.06f);
+            Wall(0, 0.6f, 1, 0.96f, Color.Hex(foot) * 0.7f, Color.Hex(band));
+            Rim(0.6f, 0.96f, 0.8f, Color.Hex(top) * 0.9f);
+            Wall(0.6f, 1, 0.8f, 0.74f, Color.Hex(band), Color.Hex(brow));
+            b.Paint(Color.Hex(top)).Polygon([.. outline.Select(corner => Corner(corner, 0.74f, 1))]);
+
+            void Wall(float from, float to, float bottom, float upper, Color low, Color high)
+            {
+                b.Paint(low, high);
+                for (var i = 0; i < corners; i++)
+                {
+                    var (a, c) = (outline[i], outline[(i + 1) % corners]);
+                    b.Polygon(
+                        Corner(a, bottom, from),
+                        Corner(c, bottom, from),
+                        Corner(c, upper, to),
+                        Corner(a, upper, to)
+                    );
+                }
+            }
+
+            void Rim(float height, float outer, float inner, Color color)
+            {
+                b.Paint(color);
+                for (var i = 0; i < corners; i++)
+                {
+                    var (a, c) = (outline[i], outline[(i + 1) % corners]);
+                    b.Polygon(
+                        Corner(a, outer, height),
+                        Corner(c, outer, height),
+                        Corner(c, inner, height),
+                        Corner(a, inner, height)
+                    );
+                }
+            }
+
+            static Vector3 Corner(Vector3 spoke, float reach, float height) => spoke * reach + Vector3.Up * height;
+        });
+
     /// <summary>A forked crack in the ground, which may glow.</summary>
     public static Mesh Seam(uint color, float glow = 0) =>
         new(b =>

@@ -30,6 +30,12 @@ public sealed record Theme
     /// <summary>Tall things beyond the edge, each about 5 high.</summary>
     public Mesh[] Wall { get; init; } = [];
 
+    /// <summary>
+    /// What closes the edge where the camera looks down on it from close by, kept low: treetops, or shelves of rock
+    /// 1 high that stretch to any height.
+    /// </summary>
+    public Mesh[] Brink { get; init; } = [];
+
     /// <summary>What grows on top of a rocky wall.</summary>
     public Mesh[] Crest { get; init; } = [];
 

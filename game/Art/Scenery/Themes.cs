@@ -47,6 +47,13 @@ public static class Themes
             ],
             Standing = Trees.Orchard,
             Hedge = [Trees.Bush, Trees.Bush, Trees.BerryBush, Trees.DarkBush, GreyBoulder],
+            Brink =
+            [
+                Trees.Canopy(0x1f6640, 0x56a845, 0x3f8a38, 0xbcd84a),
+                Trees.Canopy(0x1f6640, 0x56a845, 0x3f8a38, 0xbcd84a),
+                Trees.Canopy(0x3f8a38, 0xa8cc48, 0x1f6640, 0x4c9c44),
+                Trees.Canopy(0x1f6640, 0x56a845, 0xc9622a, 0xffbf3c),
+            ],
             Wall =
             [
                 Trees.Oak,
@@ -85,6 +92,12 @@ public static class Themes
             Standing = [Trees.Pine, Trees.Spruce, Trees.Larch],
             Hedge = [Trees.DarkBush, Trees.DarkBush, Scaled(Trees.Larch, 0.5f), MossyBoulder],
             Wall = [Trees.Pine, Trees.Pine, Trees.Spruce, Trees.Spruce, Trees.Larch],
+            Brink =
+            [
+                Trees.Spires(0x1c5c4c, 0x45a060, 0x1b5158, 0x3c9078),
+                Trees.Spires(0x1b5158, 0x3c9078, 0x3a7040, 0x86b84c),
+                Trees.Spires(0x1c5c4c, 0x45a060, 0x3a7040, 0x86b84c),
+            ],
         };
 
     public static Theme Quarry { get; } =
@@ -115,6 +128,12 @@ public static class Themes
                 Rocks.Cliff(5, 0x70a84a, 0x9a8c78, 0xdcc9a0, 0xc4b08c),
                 Rocks.Cliff(5, 0x84ac54, 0xa89878, 0xb8a484, 0xdccca6),
             ],
+            Brink =
+            [
+                Rocks.Ledge(6, seed: 1, top: 0x84ac54, foot: 0x9a8c78, band: 0xb8a484, brow: 0xdccca6),
+                Rocks.Ledge(5, seed: 2, top: 0xd8ccae, foot: 0x9a8c78, band: 0xc4b490, brow: 0xe4d8bc),
+                Rocks.Ledge(7, seed: 3, top: 0x70a84a, foot: 0xa89878, band: 0xc4b08c, brow: 0xdcc9a0),
+            ],
             Crest = [Scaled(Trees.Pine, 0.6f), Scaled(Trees.Larch, 0.6f), Scaled(Trees.Bush, 0.7f)],
         };
 
@@ -144,6 +163,12 @@ public static class Themes
                 Rocks.Crag(0x1c1a30, 0x6a6290),
                 Rocks.Cliff(5, 0x4a7484, 0x2a2c42, 0x4a5070, 0x626890),
             ],
+            Brink =
+            [
+                Rocks.Ledge(6, seed: 4, top: 0x464c6c, foot: 0x1c1a30, band: 0x383a58, brow: 0x5c648c),
+                Rocks.Ledge(7, seed: 5, top: 0x3c4262, foot: 0x16182a, band: 0x443e6a, brow: 0x6a6290),
+                Rocks.Ledge(5, seed: 6, top: 0x4a5474, foot: 0x1c1a30, band: 0x2e4656, brow: 0x4a7484),
+            ],
             Crest = [Scaled(Sapphires, 1.8f), Scaled(Sapphires, 1.1f), Scaled(DarkBoulder, 0.7f)],
         };
 
@@ -171,6 +196,12 @@ public static class Themes
                 Rocks.Cliff(5, 0xdc9860, 0x8a3a30, 0xe0a468, 0xb85a3c),
                 Rocks.Cliff(5, 0xc87448, 0x9c4430, 0xc96a40, 0xdc9c68),
                 Rocks.Cliff(5, 0xe0a468, 0x8a3a30, 0xd08450, 0xa84e38),
+            ],
+            Brink =
+            [
+                Rocks.Ledge(6, seed: 7, top: 0xe0a468, foot: 0x8a3a30, band: 0xc96a40, brow: 0xdc9c68),
+                Rocks.Ledge(5, seed: 8, top: 0xdc9860, foot: 0x9c4430, band: 0xb85a3c, brow: 0xe0a468),
+                Rocks.Ledge(7, seed: 9, top: 0xe4ac70, foot: 0x8a3a30, band: 0xd08450, brow: 0xe6bf86),
             ],
             Crest = [Scaled(Trees.Saguaro, 0.7f), Scaled(Flora.PricklyPear, 1.4f), Scaled(RedBoulder, 0.7f)],
         };

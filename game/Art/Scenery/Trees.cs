@@ -122,6 +122,65 @@ public static class Trees
                 .Lathe(default, [(0.75f, 0), (0.44f, 0.5f), (0.36f, 1.1f)], 5, capped: false);
         });
 
+    /// <summary>
+    /// A stand of young broadleaves, about 2.2 high, for where the camera looks down on the edge of a wood: several
+    /// small crowns of two greens, which read as treetops where one large crown would show its facets.
+    /// </summary>
+    public static Mesh Canopy(uint shade, uint sunny, uint otherShade, uint otherSunny) =>
+        new(b =>
+        {
+            b.Mottle(0.05f);
+            foreach (
+                var (x, z, radius, top, isOther) in ((float, float, float, float, bool)[])
+                    [
+                        (0, 0, 1.15f, 2.2f, false),
+                        (1.4f, 0.55f, 0.85f, 1.75f, true),
+                        (-1.05f, 1, 0.9f, 1.9f, true),
+                        (0.35f, -1.35f, 0.95f, 1.6f, false),
+                        (-1.2f, -0.75f, 0.7f, 1.45f, false),
+                    ]
+            )
+                b.Paint(Color.Hex(isOther ? otherShade : shade), Color.Hex(isOther ? otherSunny : sunny))
+                    .Blob(
+                        new(x, top - radius * 0.85f, z),
+                        new Vector3(radius, radius * 0.85f, radius),
+                        7,
+                        3,
+                        new(0, x * 40, 0),
+                        lumpiness: 0.12f
+                    );
+        });
+
+    /// <summary>The tops of a few young conifers, about 2.6 high, for where the camera looks down on a pine wood.</summary>
+    public static Mesh Spires(uint shade, uint sunny, uint otherShade, uint otherSunny) =>
+        new(b =>
+        {
+            b.Mottle(0.05f);
+            foreach (
+                var (x, z, radius, top, isOther) in ((float, float, float, float, bool)[])
+                    [
+                        (0, 0, 1.2f, 2.6f, false),
+                        (1.45f, 0.6f, 0.95f, 2.1f, true),
+                        (-1.1f, 1.05f, 1, 2.3f, true),
+                        (0.4f, -1.4f, 1, 1.9f, false),
+                        (-1.25f, -0.8f, 0.8f, 1.7f, true),
+                    ]
+            )
+                for (var tier = 0; tier < 2; tier++)
+                {
+                    var (low, high) = isOther ? (otherShade, otherSunny) : (shade, sunny);
+                    var (foot, apex) = (top * (0.15f + 0.3f * tier), top * (0.75f + 0.25f * tier));
+                    b.Paint(Color.Lerp(Color.Hex(low), Color.Hex(high), 0.3f + 0.3f * tier), Color.Hex(high))
+                        .Lathe(
+                            new(x, foot, z),
+                            [(radius * (1 - 0.3f * tier), 0), (0, apex - foot)],
+                            6,
+                            new(0, 30 * tier + x * 40, 0),
+                            capped: false
+                        );
+                }
+        });
+
     private static Mesh Broadleaf(uint shade, uint sunny) =>
         new(b =>
             b.Paint(Palette.DarkTimber, Palette.Timber)

@@ -11,6 +11,12 @@ public static class WorldBorder
     private const float WallRadius = 2;
     private const float CrestChance = 0.45f;
 
+    /// <summary>Units back from walkable ground within which the camera looks down on the edge from close by.</summary>
+    private const float BrinkDepth = 20;
+
+    /// <summary>The rise from one terrace of shelves to the next.</summary>
+    private const float LedgeStep = 1.2f;
+
     // Units of height that the camera's line of sight gains for each unit back from the player.
     private const float SightSlope = 1.25f;
 
@@ -41,13 +47,17 @@ public static class WorldBorder
 
         var theme = Terrain.ThemeAt(point);
         var size = girth * rng.Range(0.85f, 1.15f);
-        var tallest = Headroom(point) / WallHeight;
+        var headroom = Headroom(point);
+        var terrace = MathF.Round(MathF.Min(edge / 5, 2) + 1.1f * Noise.Smooth(point, 8, layer: 13));
+        if (headroom < float.MaxValue && theme.Brink.Length > 0)
+            return Brink(point, theme, size, headroom, terrace, rng);
+
+        var tallest = headroom / WallHeight;
         if (!theme.IsRocky)
             return tallest < 0.7f
                 ? [Placed.At(point, rng.Pick(theme.Hedge), new(1.3f), rng)]
                 : [Placed.At(point, rng.Pick(theme.Wall), new(MathF.Min(size, tallest)), rng)];
 
-        var terrace = MathF.Round(MathF.Min(edge / 5, 2) + 1.1f * Noise.Smooth(point, 8, layer: 13));
         var height = MathF.Min(0.35f + 0.3f * MathF.Max(terrace, 0) + rng.Range(0, 0.35f), tallest);
         var rock = Placed.At(point, rng.Pick(theme.Wall), new(size, height, size * rng.Range(0.8f, 1)), rng);
         if (tallest < height + 0.6f || !rng.Chance(CrestChance))
@@ -56,10 +66,36 @@ public static class WorldBorder
         return [rock, crest.Raised(height * (WallHeight - 0.2f))];
     }
 
-    /// <summary>The height up to which something here hides no walkable ground.</summary>
+    /// <summary>
+    /// Where the camera looks down on the edge, the pieces keep their full breadth, so that no ground shows between
+    /// them, and only grow as high as the line of sight allows. Shelves of rock keep to the heights of their terrace.
+    /// </summary>
+    private static IEnumerable<Placed> Brink(
+        Vector2 point,
+        Theme theme,
+        float size,
+        float headroom,
+        float terrace,
+        Rng rng
+    )
+    {
+        var mesh = rng.Pick(theme.Brink);
+        if (!theme.IsRocky)
+            return [Placed.At(point, mesh, new(size, MathF.Min(size, headroom / mesh.Max.Y), size), rng)];
+
+        var height = MathF.Min(LedgeStep * (MathF.Max(terrace, 0) + 0.75f) + rng.Range(0, 0.12f), headroom);
+        var ledge = Placed.At(point, mesh, new(size, height, size), rng);
+        var crest = rng.Pick(theme.Crest);
+        var crestSize = MathF.Min(rng.Range(0.7f, 1.1f), (headroom - height) / crest.Max.Y);
+        return crestSize < 0.5f || !rng.Chance(CrestChance)
+            ? [ledge]
+            : [ledge, Placed.At(point + rng.InCircle() * 0.5f, crest, new(crestSize), rng).Raised(height - 0.05f)];
+    }
+
+    /// <summary>The height up to which something here hides no walkable ground; beyond the brink, no limit.</summary>
     private static float Headroom(Vector2 point)
     {
-        for (var distance = 1; distance < 12; distance++)
+        for (var distance = 1; distance < BrinkDepth; distance++)
             if (Terrain.ToEdge(point + Ahead.XZ * distance) < WallRadius / 2)
                 return 0.6f + distance * SightSlope * 0.8f;
         return float.MaxValue;
