@@ -35,13 +35,14 @@ public sealed class CampBuilder(GameAssets assets, CampSettings settings)
         );
 
     /// <summary>Strews a slot with the remains of an earlier camp, each under the place of what succeeds it.</summary>
-    public static Node AddRuins(Node slot)
+    public static Node AddRuins(Node slot, CampType type)
     {
-        slot.Place("Ruined hall", HallPlace).Showing(CampRuins.Hall, shadow: Shadow.Fine);
-        slot.Place("Cold hearth", CampArt.Hearth).Showing(CampRuins.Hearth, shadow: Shadow.None);
+        var ruins = CampRuins.Of(type);
+        slot.Place("Ruined hall", HallPlace).Showing(ruins.Hall, shadow: Shadow.Fine);
+        slot.Place("Cold hearth", CampArt.Hearth).Showing(ruins.Hearth, shadow: Shadow.None);
         foreach (var side in (float[])[-1, 1])
             slot.Place("Ruined shed", ShedPlace with { X = side * ShedPlace.X }, 50 * side)
-                .Showing(CampRuins.Shed, shadow: Shadow.Fine);
+                .Showing(ruins.Shed, shadow: Shadow.Fine);
         return slot;
     }
 

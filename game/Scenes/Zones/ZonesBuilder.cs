@@ -54,7 +54,8 @@ public static class ZonesBuilder
             CampBuilder.AddRuins(
                 node.AddChild(
                     new Node("Slot") { LocalPosition = layout.Slots[index] - gateway, LocalRotation = TowardsCamera }
-                )
+                ),
+                settings.CampsType
             );
     }
 
