@@ -34,11 +34,11 @@ public sealed record CampRuins(Mesh Hall, Mesh Shed, Mesh Hearth)
             )
         ),
         new(b =>
-            b.Group(new(0, 0, -0.3f), new(0, 20, 0), log => Log(log, 1.1f, 0.3f))
-                .Group(new(0.2f, 0, 0.45f), new(0, -15, 0), log => Log(log, 0.9f, 0.27f))
-                .Group(new(-0.1f, 0.5f, 0.05f), new(0, 5, 0), log => Log(log, 0.8f, 0.25f))
+            b.Group(new(-0.1f, 0, -0.3f), new(0, 20, 0), log => Log(log, 0.8f, 0.26f))
+                .Group(new(0.1f, 0, 0.35f), new(0, -15, 0), log => Log(log, 0.75f, 0.27f))
+                .Group(new(-0.45f, 0, 0.5f), new(0, 70, 0), log => Log(log, 0.45f, 0.22f))
                 .Paint(CutWood)
-                .Around(5, (chip, i) => chip.Disc(new(0, 0.02f, 1 + i % 2 * 0.3f), 0.12f, 4, new(0, 40 * i, 0)))
+                .Around(5, (chip, i) => chip.Disc(new(0, 0.02f, 0.75f + i % 2 * 0.15f), 0.12f, 4, new(0, 40 * i, 0)))
         ),
         Ashes(
             Timber,
@@ -58,10 +58,10 @@ public sealed record CampRuins(Mesh Hall, Mesh Shed, Mesh Hearth)
             b.Paint(ShadedStone, PaleStone)
                 .Mottle(0.05f)
                 .Box(new(0, 0.25f, 0), new(0.9f, 0.5f, 0.7f), new(0, 20, 0))
-                .Box(new(0.75f, 0.2f, 0.55f), new(0.7f, 0.4f, 0.6f), new(0, -30, 8))
-                .Box(new(-0.2f, 0.62f, 0.05f), new(0.6f, 0.3f, 0.5f), new(0, 55, 0))
+                .Box(new(0.6f, 0.2f, 0.45f), new(0.7f, 0.4f, 0.6f), new(0, -30, 8))
+                .Box(new(-0.6f, 0.15f, -0.25f), new(0.6f, 0.3f, 0.5f), new(0, 55, 0))
                 .Paint(DarkTimber, Timber)
-                .Limb(new(-1.3f, 0.1f, -0.6f), new(0.9f, 0.1f, -0.9f), 0.12f, 0.11f, 4)
+                .Limb(new(-1, 0.1f, -0.5f), new(0.75f, 0.1f, -0.8f), 0.12f, 0.11f, 4)
         ),
         Ashes(PaleStone, 4, (block, _) => block.Box(new(0, 0.14f, 0.62f), new(0.7f, 0.28f, 0.36f)))
     );
@@ -71,8 +71,8 @@ public sealed record CampRuins(Mesh Hall, Mesh Shed, Mesh Hearth)
         new(b =>
             b.Paint(Iron * 0.7f, Iron)
                 .Taper(default, new(1.15f, 1.55f), new(0.9f, 1.3f), 0.5f, new(0, 25, 0))
-                .Paint(Coal)
-                .Blob(new(0.9f, 0, -0.5f), new Vector3(0.55f, 0.35f, 0.5f), 5, 2, lumpiness: 0.25f)
+                .Paint(Coal, Coal * 1.6f)
+                .Lathe(new(0.6f, 0, -0.45f), [(0.5f, 0), (0.28f, 0.22f), (0, 0.32f)], 5, capped: false)
                 .Paint(Iron * 0.6f)
                 .Disc(new(-0.9f, 0.02f, 0.4f), 0.32f, 6)
         ),
@@ -198,9 +198,8 @@ public sealed record CampRuins(Mesh Hall, Mesh Shed, Mesh Hearth)
             .Limb(new(-1.1f, 0.12f, 1), new(1.1f, 0.3f, -0.7f), 0.15f, 0.14f, 4)
             .Limb(new(0.9f, 0.1f, -1.1f), new(1.5f, 0.1f, 0.2f), 0.13f, 0.12f, 4)
             .Paint(Coal, Coal * 1.6f)
-            .Blob(new(-0.5f, 0, -0.4f), new Vector3(0.8f, 0.45f, 0.7f), 6, 2, lumpiness: 0.25f)
-            .Add(Rocks.Crystals(0x27559c, 0x6cc8f0), new(0.3f, 0, 0.3f), new(0, 30, 0), 0.5f)
-            .Add(Rocks.Crystals(0x27559c, 0x6cc8f0), new(-1.2f, 0, 0.4f), new(0, 100, 0), 0.35f);
+            .Lathe(new(-0.5f, 0, -0.4f), [(0.85f, 0), (0.5f, 0.3f), (0, 0.45f)], 6, capped: false)
+            .Add(Rocks.Crystals(0x27559c, 0x6cc8f0), new(0.3f, 0, 0.3f), new(0, 30, 0), 0.5f);
 
     /// <summary>The broken feet of clay spires.</summary>
     private static MeshBuilder Stumps(MeshBuilder b)
