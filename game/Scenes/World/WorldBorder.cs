@@ -11,8 +11,8 @@ public static class WorldBorder
     private const float WallRadius = 2;
     private const float CrestChance = 0.45f;
 
-    /// <summary>Units back from walkable ground within which the camera looks down on the edge from close by.</summary>
-    private const float BrinkDepth = 20;
+    /// <summary>Units back from walkable ground within which the camera looks down on the edge, also on the wide flights.</summary>
+    private const float BrinkDepth = 30;
 
     /// <summary>The rise from one terrace of shelves to the next.</summary>
     private const float LedgeStep = 1.2f;
