@@ -55,6 +55,36 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void A_label_can_draw_its_text_in_another_form()
+    {
+        var arrow = new Sprite("arrow");
+        var label = new Label(Canvas, "8>6", 50) { Sprites = [arrow], Drawn = text => text.Replace(">", "<sprite=0>") };
+
+        var painted = RecordingPainter.Paint();
+
+        Assert.Equal("8>6", label.Text);
+        Assert.Equal("86", string.Concat(painted.Text.Select(glyph => glyph.Character)));
+        Assert.Equal(arrow, Assert.Single(painted.Shapes).Sprite);
+        Assert.InRange(painted.Shapes[0].Center.X, painted.Text[0].Origin.X, painted.Text[1].Origin.X);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(5000, false)]
+    [InlineData(600, true)]
+    public void A_hugging_label_grows_with_its_text_up_to_its_limit(float limit, bool shrinks)
+    {
+        var row = new Row(Canvas, spacing: 0).Sized(2000, 100);
+        var label = new Label(row, "Something stirs", 100) { HugsText = true, HugLimit = limit };
+
+        Step();
+
+        Assert.Equal(shrinks, label.FittedFontSize < 100);
+        Assert.False(label.Overflows);
+        Assert.True(limit == 0 || label.Size.X <= limit);
+    }
+
+    [Fact]
     public void A_bound_text_follows_the_language_until_it_is_overwritten()
     {
         var label = new Label(Canvas, "", 50).Bound(() => $"language {Localization.Current.SelectedIndex}");
