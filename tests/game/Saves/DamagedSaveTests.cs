@@ -37,4 +37,27 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(isUnreadable, Directory.Exists(game.Data["damaged"]));
     }
+
+    [Theory]
+    [InlineData("prefs.json", 1, 70)]
+    [InlineData("prefs.json prefs.previous.json", 2, 0)]
+    [InlineData("Analytics/analytics-database.json", 1, 80)]
+    public void A_file_cut_short_is_kept_aside_and_the_game_reaches_play_from_what_is_left(
+        string files,
+        int kept,
+        int meat
+    )
+    {
+        using var game = GameRun.At(4, 1, level: 4, save: data => data.currency.meat = 70);
+        game.Manager.Save(forceSave: true);
+        game.Manager.ChangeMeat(10);
+        game.Manager.Save(forceSave: true);
+        foreach (var file in files.Split(' '))
+            File.WriteAllBytes(game.Data[file], File.ReadAllBytes(game.Data[file])[..^20]);
+
+        game.Kill();
+        game.WaitForControl();
+
+        Assert.Equal((meat, kept), (game.Manager.Meat, Directory.GetFiles(game.Data["damaged"]).Length));
+    }
 }
