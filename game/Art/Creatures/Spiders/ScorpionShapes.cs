@@ -20,8 +20,8 @@ public static class ScorpionShapes
         claw: 0.8f
     );
     private static readonly SpiderShape Boss = ArmouredScorpion.Shape(
-        new(Color.Hex(0x52284a), Color.Hex(0xf0401c), Color.Hex(0xffb01c)),
-        Color.Hex(0x24121e),
+        new(Color.Hex(0x7a2c12), Color.Hex(0xff5a1c), Ochre),
+        Color.Hex(0x2e140c),
         isCrowned: true
     ) with
     {

@@ -177,7 +177,7 @@ public static class SpiderShapes
     private static SpiderShape Warlord() =>
         new()
         {
-            Size = 1.5f,
+            Size = 1.8f,
             Height = 1.4f,
             Thorax = new(b =>
             {
@@ -188,10 +188,10 @@ public static class SpiderShapes
                     .Mirrored(m =>
                         m.Tube(
                             [
-                                (new(0.24f, 0.2f, 0.2f), 0.12f),
-                                (new(0.56f, 0.46f, 0.26f), 0.1f),
-                                (new(0.56f, 0.72f, 0.56f), 0.06f),
-                                (new(0.36f, 0.8f, 0.86f), 0),
+                                (new(0.22f, 0.22f, 0.2f), 0.13f),
+                                (new(0.46f, 0.56f, 0.22f), 0.11f),
+                                (new(0.54f, 0.92f, 0.1f), 0.07f),
+                                (new(0.4f, 1.16f, -0.1f), 0),
                             ],
                             4,
                             false
