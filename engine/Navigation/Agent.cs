@@ -72,10 +72,17 @@ public sealed class Agent : Behaviour
 
     private float Clearance => MathF.Min(Radius, WidestClearance);
 
+    /// <summary>Whether the agent would have room at a point, without pressing into another agent.</summary>
+    public bool HasRoomAt(Vector3 point)
+    {
+        const float Overlap = 0.85f;
+        return !IsActiveAndEnabled || Ground.Crowd.IsClear(_member, point.XZ, Overlap);
+    }
+
     /// <summary>Drops the path and halts at once.</summary>
     public void Stop()
     {
-        (_request, _velocity) = (null, Vector2.Zero);
+        (_request, _velocity, _member.IsWalking) = (null, Vector2.Zero, false);
         _route.Forget();
     }
 
@@ -98,9 +105,13 @@ public sealed class Agent : Behaviour
         if (seconds == 0)
             return;
         CatchUp();
-        var isWalking = HasPath && Speed > 0;
+        var isWalking = _member.IsWalking = HasPath && Speed > 0;
         var step = isWalking ? Stride(seconds) : _velocity = Vector2.Zero;
-        var jostle = Ground.Crowd.Pressure(_member, GivesWay) * (isWalking ? Speed * JostleShare : IdleJostleSpeed);
+        var jostle =
+            Ground.Crowd.Pressure(_member, GivesWay, out var wall)
+            * (isWalking ? Speed * JostleShare : IdleJostleSpeed);
+        if (Vector2.Dot(step, wall) is < 0 and var into)
+            step = Aside(step, wall, into);
         step += jostle * seconds;
         if (step != Vector2.Zero)
             MoveTo(Reachable(_place.Position + step));
@@ -141,6 +152,16 @@ public sealed class Agent : Behaviour
         var wanted = Ground.Obstacles.Steer(_place.Position, waypoint, Clearance, ref _side) * Speed;
         _velocity += (wanted - _velocity).Limited(Acceleration * seconds);
         return (_velocity * seconds).Limited(Vector2.Distance(_place.Position, waypoint));
+    }
+
+    /// <summary>The step without the part that goes into those who stand in the way; head on, a half step to the left.</summary>
+    private static Vector2 Aside(Vector2 step, Vector2 wall, float into)
+    {
+        const float HeadOn = 0.3f;
+        var along = step - wall * into;
+        return along.LengthSquared() < (HeadOn * HeadOn) * step.LengthSquared()
+            ? along + Planar.Left(wall) * step.Length() / 2
+            : along;
     }
 
     private void MoveTo(NavPoint place)

@@ -24,14 +24,39 @@ internal sealed class Crowd
     }
 
     /// <summary>Away from overlapping neighbours, with a length of 0 to 1 that grows with the overlap.</summary>
-    public Vector2 Pressure(Member member, bool givesWay)
+    /// <param name="wall">The unit direction away from those who stand and are pressed into too deep to walk on into.</param>
+    public Vector2 Pressure(Member member, bool givesWay, out Vector2 wall)
     {
         const float Stiffness = 2.5f;
+        // One who stands, as to strike, barely yields to those who walk past: else they would shove it into its foe.
+        const float StandersYield = 0.2f;
+        // A walker goes round one who stands rather than through, but may come this near, to reach a goal beside it.
+        const float Depth = 0.75f;
         var push = givesWay && Berth is not null ? Push(member, Berth) : Vector2.Zero;
+        wall = Vector2.Zero;
         foreach (var other in _bins.Near(member.Position, member.Radius + _largestRadius))
-            if (other != member)
-                push += Push(member, other);
+        {
+            if (other == member)
+                continue;
+            push += Push(member, other) * (other.IsWalking && !member.IsWalking ? StandersYield : 1);
+            var (away, reach) = (member.Position - other.Position, (member.Radius + other.Radius) * Depth);
+            if (!other.IsWalking && away.LengthSquared() < reach * reach)
+                wall += away.Normalized;
+        }
+        wall = wall.Normalized;
         return (push * Stiffness).Limited(1);
+    }
+
+    /// <summary>Whether a member standing at the point would overlap no other by more than the share of their reach.</summary>
+    public bool IsClear(Member member, Vector2 point, float share)
+    {
+        foreach (var other in _bins.Near(point, member.Radius + _largestRadius))
+        {
+            var reach = (member.Radius + other.Radius) * share;
+            if (other != member && Vector2.DistanceSquared(point, other.Position) < reach * reach)
+                return false;
+        }
+        return true;
     }
 
     private static Vector2 Push(Member member, Member other)
@@ -50,5 +75,6 @@ internal sealed class Crowd
         public Vector2 Position;
         public float Radius;
         public int Cell;
+        public bool IsWalking;
     }
 }

@@ -8,8 +8,8 @@ public static class HudPools
     private static DamageText BuildDamageText()
     {
         // Starts beside the health bar, which is painted over it.
-        var canvas = new WorldCanvas(null) { Offset = new Vector2(120, 60) }.Named("Damage Text");
-        return canvas.Add(new DamageText(Kit.Text(canvas, TextSize.Large)));
+        var canvas = new WorldCanvas(null).Named("Damage Text");
+        return canvas.Add(new DamageText(canvas, Kit.Text(canvas, TextSize.Large)));
     }
 
     private static HouseIcon BuildHouseIcon() =>

@@ -3,6 +3,7 @@ namespace Broodkeeper.Units;
 /// <summary>Chases a target and strikes it, until one of the two is dead or the target gets away.</summary>
 public abstract class FightState(Beast beast, IFightSettings settings) : State, IStateWithParams
 {
+    private readonly Standing _standing = new();
     private IHealth? _target;
 
     /// <summary>The key of the state to go back to.</summary>
@@ -68,9 +69,12 @@ public abstract class FightState(Beast beast, IFightSettings settings) : State, 
     /// <summary>One step towards the target. Answers whether it is in reach.</summary>
     private bool Chase(IHealth target)
     {
-        beast.Agent.Destination = target.Node.Position;
+        beast.Agent.Destination = _standing.Spot(beast, target, settings.AttackRadius);
         if (!target.Node.ActiveInHierarchy || !beast.Node.Reaches(target, settings.DetectingRadius))
             Request(Idle);
-        return !beast.ShowWalking(!beast.Node.Reaches(target, settings.AttackRadius));
+        var isInReach = beast.Node.Reaches(target, settings.AttackRadius);
+        // One that waits behind a full ring stands still, and does not walk on the spot.
+        beast.ShowWalking(!isInReach && beast.Agent.HasPath);
+        return isInReach;
     }
 }

@@ -103,6 +103,23 @@ public sealed class AgentTests : TestHost
     }
 
     [Fact]
+    public void A_walker_goes_round_one_who_stands_and_barely_moves_it()
+    {
+        var stander = Walker(5, 0);
+        var walker = Walker(5, -6);
+        walker.Destination = new Vector3(5, 0, 6);
+        var nearest = float.MaxValue;
+        while (walker.HasPath && Time.Now < 4)
+        {
+            Step();
+            nearest = MathF.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
+        }
+        Assert.InRange(nearest, 0.65f, 1);
+        Assert.InRange(Vector3.Distance(stander.Node.Position, new Vector3(5, 0, 0)), 0, 0.25f);
+        Assert.Equal(6, walker.Node.Position.Z, 0.3f);
+    }
+
+    [Fact]
     public void Only_one_who_gives_way_leaves_a_berth_and_it_can_still_walk_through()
     {
         var middle = Scene.AddChild("Queen", new Vector3(5, 0, -16)).Add(new Berth(2)).Node.Position;
