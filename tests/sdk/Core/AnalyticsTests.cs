@@ -143,5 +143,7 @@ public sealed class AnalyticsTests
     }
 
     private static string[] Kept(SdkRun run) =>
-        Directory.Exists(run.Data["damaged"]) ? [.. Directory.GetFiles(run.Data["damaged"]).Select(File.ReadAllText)] : [];
+        Directory.Exists(run.Data["damaged"])
+            ? [.. Directory.GetFiles(run.Data["damaged"]).Select(File.ReadAllText)]
+            : [];
 }
