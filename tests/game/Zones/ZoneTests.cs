@@ -62,7 +62,7 @@ public sealed class ZoneTests
     }
 
     [Fact]
-    public void A_camp_falls_with_its_hall_and_when_reused_stands_whole_and_sends_waves_again()
+    public void A_camp_falls_with_its_hall_over_its_ruins_and_when_reused_stands_whole_and_sends_waves_again()
     {
         using var game = GameRun.At(1, 0, level: 2).Quiet();
         game.Player.HealthHandler.SetMaxHealth(100_000);
@@ -79,6 +79,7 @@ public sealed class ZoneTests
                 structure => Assert.True(structure.HealthHandler.IsFull && structure.Node.Position.Y == 0)
             );
             Assert.Equal(2, game.Active<Human>().Count(human => human.PresetUnit));
+            Assert.Empty(RuinsUnder(camp));
             game.RunUntil(
                 () =>
                     game.Active<Human>()
@@ -93,10 +94,16 @@ public sealed class ZoneTests
             Assert.Equal(1, zones.CampsCount);
             game.Run(0.2f);
             Assert.Equal((0, false), (zones.CampsCount, camp.Node.ActiveSelf));
+            Assert.Equal(4, RuinsUnder(camp).Count());
             Assert.NotEmpty(game.Active<Meat>());
             game.Units.ClearHumans(Vector3.Zero, float.MaxValue, withPreset: true);
             Assert.Equal(0, game.Units.HumansCount);
         }
+
+        IEnumerable<MeshRenderer> RuinsUnder(Camp camp) =>
+            game.Active<MeshRenderer>()
+                .Where(piece => piece.Node.Name.StartsWith("Ruined") || piece.Node.Name == "Cold hearth")
+                .Where(piece => piece.Node.GetSqrDistance(camp.Node) < 64);
     }
 
     [Fact]
