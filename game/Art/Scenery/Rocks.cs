@@ -28,31 +28,6 @@ public static class Rocks
         );
 
     /// <summary>
-    /// A stack of rock, 5 high, in three bands of colour from the bottom up. It narrows in steps, so that it shows its
-    /// sides even from above.
-    /// </summary>
-    public static Mesh Cliff(int sides, uint cap, uint foot, uint waist, uint brow) =>
-        new(b =>
-        {
-            b.Mottle(0.07f)
-                .Paint(Color.Hex(foot) * 0.55f, Color.Hex(foot))
-                .Lathe(default, [(2.9f, 0), (2.6f, 1.5f)], sides, capped: false)
-                .Paint(Color.Hex(foot) * 0.8f, Color.Hex(brow))
-                .Lathe(default, [(2.6f, 1.5f), (0, 2.5f)], sides, capped: false);
-            b.Group(new(0, 1.7f, 0), default, new(1.2f, 1, 0.8f), main => Column(main, 1.6f, 3.2f, sides))
-                .Group(new(0.9f, 1.2f, -1.4f), new(0, 25, 6), side => Column(side, 1.1f, 2.3f, 4));
-
-            void Column(MeshBuilder column, float radius, float height, int faces) =>
-                column
-                    .Paint(Color.Hex(foot) * 0.8f, Color.Hex(waist))
-                    .Lathe(default, [(radius * 1.12f, 0), (radius * 0.88f, height * 0.62f)], faces, capped: false)
-                    .Paint(Color.Hex(brow) * 0.85f, Color.Hex(brow))
-                    .Lathe(default, [(radius, height * 0.58f), (radius * 0.9f, height * 0.94f)], faces, capped: false)
-                    .Paint(Color.Hex(cap))
-                    .Lathe(default, [(radius * 0.9f, height * 0.94f), (0, height)], faces, capped: false);
-        });
-
-    /// <summary>
     /// A shelf of rock 1 high, seen mostly from above: an uneven outline stepping in once, with flat tops, so that
     /// shelves of one height join into a terrace and show their strata where they step.
     /// </summary>

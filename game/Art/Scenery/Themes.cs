@@ -123,10 +123,10 @@ public static class Themes
             Hedge = [PaleBoulder, PaleBoulder, GreyBoulder, Scaled(Rocks.CutBlocks, 0.85f)],
             Wall =
             [
-                Rocks.Cliff(5, 0xd4c6a4, 0x9a8c78, 0xdcc9a0, 0xb8a484),
-                Rocks.Cliff(5, 0xc4b490, 0xa89878, 0xb8a484, 0xdccca6),
-                Rocks.Cliff(5, 0x70a84a, 0x9a8c78, 0xdcc9a0, 0xc4b08c),
-                Rocks.Cliff(5, 0x84ac54, 0xa89878, 0xb8a484, 0xdccca6),
+                Bluff(Rocks.Ledge(6, seed: 11, top: 0xd4c6a4, foot: 0x9a8c78, band: 0xb8a484, brow: 0xdcc9a0)),
+                Bluff(Rocks.Ledge(5, seed: 12, top: 0xc4b490, foot: 0xa89878, band: 0xc4b490, brow: 0xdccca6)),
+                Bluff(Rocks.Ledge(7, seed: 13, top: 0x70a84a, foot: 0x9a8c78, band: 0xc4b08c, brow: 0xdcc9a0)),
+                Bluff(Rocks.Ledge(6, seed: 14, top: 0x84ac54, foot: 0xa89878, band: 0xb8a484, brow: 0xdccca6)),
             ],
             Brink =
             [
@@ -161,7 +161,7 @@ public static class Themes
             [
                 Rocks.Crag(0x16182a, 0x5c648c),
                 Rocks.Crag(0x1c1a30, 0x6a6290),
-                Rocks.Cliff(5, 0x4a7484, 0x2a2c42, 0x4a5070, 0x626890),
+                Bluff(Rocks.Ledge(6, seed: 18, top: 0x4a7484, foot: 0x2a2c42, band: 0x4a5070, brow: 0x626890)),
             ],
             Brink =
             [
@@ -193,9 +193,9 @@ public static class Themes
             Hedge = [RedBoulder, RedBoulder, RedBoulder, Scaled(Flora.PricklyPear, 1.7f)],
             Wall =
             [
-                Rocks.Cliff(5, 0xdc9860, 0x8a3a30, 0xe0a468, 0xb85a3c),
-                Rocks.Cliff(5, 0xc87448, 0x9c4430, 0xc96a40, 0xdc9c68),
-                Rocks.Cliff(5, 0xe0a468, 0x8a3a30, 0xd08450, 0xa84e38),
+                Bluff(Rocks.Ledge(6, seed: 15, top: 0xdc9860, foot: 0x8a3a30, band: 0xb85a3c, brow: 0xe0a468)),
+                Bluff(Rocks.Ledge(5, seed: 16, top: 0xc87448, foot: 0x9c4430, band: 0xc96a40, brow: 0xdc9c68)),
+                Bluff(Rocks.Ledge(7, seed: 17, top: 0xe0a468, foot: 0x8a3a30, band: 0xa84e38, brow: 0xd08450)),
             ],
             Brink =
             [
@@ -222,4 +222,8 @@ public static class Themes
         };
 
     private static Mesh Scaled(Mesh mesh, float scale) => new(b => b.Add(mesh, scale: scale));
+
+    /// <summary>A shelf of rock raised to the height of a wall.</summary>
+    private static Mesh Bluff(Mesh ledge) =>
+        new(b => b.Group(default, default, new(1, 5, 1), bluff => bluff.Add(ledge)));
 }

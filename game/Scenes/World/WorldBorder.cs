@@ -49,18 +49,14 @@ public static class WorldBorder
         var size = girth * rng.Range(0.85f, 1.15f);
         var headroom = Headroom(point);
         var terrace = MathF.Round(MathF.Min(edge / 5, 2) + 1.1f * Noise.Smooth(point, 8, layer: 13));
-        if (headroom < float.MaxValue && theme.Brink.Length > 0)
+        if (headroom < float.MaxValue)
             return Brink(point, theme, size, headroom, terrace, rng);
-
-        var tallest = headroom / WallHeight;
         if (!theme.IsRocky)
-            return tallest < 0.7f
-                ? [Placed.At(point, rng.Pick(theme.Hedge), new(1.3f), rng)]
-                : [Placed.At(point, rng.Pick(theme.Wall), new(MathF.Min(size, tallest)), rng)];
+            return [Placed.At(point, rng.Pick(theme.Wall), new(size), rng)];
 
-        var height = MathF.Min(0.35f + 0.3f * MathF.Max(terrace, 0) + rng.Range(0, 0.35f), tallest);
+        var height = 0.35f + 0.3f * MathF.Max(terrace, 0) + rng.Range(0, 0.35f);
         var rock = Placed.At(point, rng.Pick(theme.Wall), new(size, height, size * rng.Range(0.8f, 1)), rng);
-        if (tallest < height + 0.6f || !rng.Chance(CrestChance))
+        if (!rng.Chance(CrestChance))
             return [rock];
         var crest = Placed.At(point, rng.Pick(theme.Crest), new(rng.Range(0.7f, 1.1f)), rng);
         return [rock, crest.Raised(height * (WallHeight - 0.2f))];
