@@ -10,9 +10,6 @@ public sealed class Agent : Behaviour
     private const float IdleJostleSpeed = 2;
     private const float StallSeconds = 0.5f;
 
-    // The largest agents brush past obstacles, as they do past walls, and so fit wherever the others do.
-    private const float WidestClearance = 1;
-
     private readonly Route _route = new();
     private readonly Crowd.Member _member = new();
     private NavPoint _place;
@@ -69,8 +66,6 @@ public sealed class Agent : Behaviour
     }
 
     private static Navigator Ground => Navigator.Instance;
-
-    private float Clearance => MathF.Min(Radius, WidestClearance);
 
     /// <summary>Whether the agent would have room at a point, without pressing into another agent.</summary>
     public bool HasRoomAt(Vector3 point)
@@ -144,12 +139,12 @@ public sealed class Agent : Behaviour
     }
 
     private NavPoint Reachable(Vector2 point) =>
-        Ground.Surface.NearestReachable(_place, Ground.Obstacles.PushOut(point, Clearance, _place.Position));
+        Ground.Surface.NearestReachable(_place, Ground.Obstacles.PushOut(point, Radius, _place.Position));
 
     private Vector2 Stride(float seconds)
     {
         var waypoint = _route.Waypoint(Ground, _place);
-        var wanted = Ground.Obstacles.Steer(_place.Position, waypoint, Clearance, ref _side) * Speed;
+        var wanted = Ground.Obstacles.Steer(_place.Position, waypoint, Radius, ref _side) * Speed;
         _velocity += (wanted - _velocity).Limited(Acceleration * seconds);
         return (_velocity * seconds).Limited(Vector2.Distance(_place.Position, waypoint));
     }

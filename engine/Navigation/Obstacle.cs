@@ -9,12 +9,15 @@ public sealed class Obstacle(float radius) : Behaviour
     private readonly Solid _solid = new(Shape.Cylinder(radius, Height, Vector3.Zero)) { Enabled = false };
     private ObstacleField.Disc? _disc;
 
+    /// <summary>Even the widest agents keep clear of it by their whole width, as of a building they must not be seen inside.</summary>
+    public bool IsBuilding { get; init; }
+
     protected override void OnCreated() => Node.Add(_solid);
 
     protected override void OnEnabled()
     {
         _solid.Enabled = true;
-        _disc = Navigator.Current?.Obstacles.Add(Node.Position.XZ, radius);
+        _disc = Navigator.Current?.Obstacles.Add(Node.Position.XZ, radius, IsBuilding);
     }
 
     protected override void OnDisabled()

@@ -14,9 +14,9 @@ internal sealed class ObstacleField
 
     public int Revision { get; private set; }
 
-    public Disc Add(Vector2 centre, float radius)
+    public Disc Add(Vector2 centre, float radius, bool isBuilding)
     {
-        var disc = new Disc(centre, radius);
+        var disc = new Disc(centre, radius, isBuilding);
         disc.Cell = _bins.Add(disc, centre);
         _largestRadius = MathF.Max(_largestRadius, radius);
         Revision++;
@@ -37,7 +37,7 @@ internal sealed class ObstacleField
         var away = (point - disc.Centre).Normalized;
         if (away == Vector2.Zero)
             away = walker == disc.Centre ? Vector2.UnitX : (walker - disc.Centre).Normalized;
-        var onRim = disc.Centre + away * (disc.Radius + radius);
+        var onRim = disc.Centre + away * disc.Reach(radius);
         return Covering(onRim, radius, except: disc) is { } neighbour ? Nook(disc, neighbour, radius, onRim) : onRim;
     }
 
@@ -58,7 +58,7 @@ internal sealed class ObstacleField
             var toCentre = disc.Centre - from;
             if (side == 0)
                 side = Planar.Cross(toCentre, heading) >= 0 ? 1 : -1;
-            var sin = MathF.Min((disc.Radius + radius) / toCentre.Length(), 1);
+            var sin = MathF.Min(disc.Reach(radius) / toCentre.Length(), 1);
             heading = toCentre.Normalized * MathF.Sqrt(1 - sin * sin) + Planar.Left(toCentre.Normalized) * sin * side;
             disc = FirstInTheWay(from, heading, range, radius);
         }
@@ -69,7 +69,7 @@ internal sealed class ObstacleField
     private static Vector2 Nook(Disc one, Disc other, float radius, Vector2 point)
     {
         var between = other.Centre - one.Centre;
-        var (reach, otherReach, distance) = (one.Radius + radius, other.Radius + radius, between.Length());
+        var (reach, otherReach, distance) = (one.Reach(radius), other.Reach(radius), between.Length());
         if (distance <= MathF.Abs(reach - otherReach))
             return point;
         var along = (reach * reach - otherReach * otherReach + distance * distance) / (2 * distance);
@@ -82,7 +82,7 @@ internal sealed class ObstacleField
     {
         foreach (var disc in _bins.Near(point, _largestRadius + radius))
         {
-            var reach = disc.Radius + radius;
+            var reach = disc.Reach(radius);
             if (Vector2.DistanceSquared(point, disc.Centre) < reach * reach && disc != except)
                 return disc;
         }
@@ -97,7 +97,7 @@ internal sealed class ObstacleField
         var firstGap = float.PositiveInfinity;
         foreach (var disc in _bins.Near(from, range + _largestRadius + radius))
         {
-            var reach = disc.Radius + radius - Brush;
+            var reach = disc.Reach(radius) - Brush;
             var ahead = MathF.Min(Vector2.Dot(disc.Centre - from, heading), range);
             if (ahead <= 0 || Vector2.DistanceSquared(from + heading * ahead, disc.Centre) >= reach * reach)
                 continue;
@@ -108,10 +108,17 @@ internal sealed class ObstacleField
         return first;
     }
 
-    public sealed class Disc(Vector2 centre, float radius)
+    public sealed class Disc(Vector2 centre, float radius, bool isBuilding)
     {
+        // Wider walkers brush past props, as they do past walls, and so fit wherever the others do.
+        private const float PropClearance = 1;
+
         public Vector2 Centre { get; } = centre;
         public float Radius { get; } = radius;
+
+        /// <summary>How near a walker's centre may come to this one's.</summary>
+        public float Reach(float walker) => Radius + (isBuilding ? walker : MathF.Min(walker, PropClearance));
+
         public int Cell { get; set; }
     }
 }

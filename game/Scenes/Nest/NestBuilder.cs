@@ -47,7 +47,7 @@ public static class NestBuilder
         root.Model("Teeth", HoleArt.Teeth).Node.Add(new Teeth(amplitude: 0.06f, frequency: 4));
         root.Add(new GroundLight(4.5f, NestMotifs.Flesh.WithAlpha(0.4f)));
         var hole = root.AddChild("Hole");
-        hole.Add(new Obstacle(NestLayout.HoleRadius));
+        hole.Add(new Obstacle(NestLayout.HoleRadius) { IsBuilding = true });
         hole.Area(NestLayout.HoleTriggerRadius, Tags.Hole);
         return hole.Add(
             new Hole
@@ -64,7 +64,7 @@ public static class NestBuilder
     {
         var site = nest.Site("Generator", NestLayout.Generator);
         site.Model("Plinth", GeneratorArt.Plinth);
-        site.Add(new Obstacle(NestLayout.GeneratorRadius));
+        site.Add(new Obstacle(NestLayout.GeneratorRadius) { IsBuilding = true });
         site.Add(new GroundLight(4, Palette.Mutagen.WithAlpha(0.35f)));
         var drop = site.Model("Drop", GeneratorArt.Drop);
         drop.Node.LocalPosition = Vector3.Up * 1.1f;

@@ -16,7 +16,7 @@ internal static class OvipositorBuilder
         var site = nest.Site("Ovipositor", NestLayout.Ovipositor);
         site.Model("Mound", OvipositorArt.Mound);
         site.Add(new GroundLight(7, NestMotifs.Orchid.WithAlpha(0.25f)));
-        site.Add(new Obstacle(NestLayout.OvipositorRadius));
+        site.Add(new Obstacle(NestLayout.OvipositorRadius) { IsBuilding = true });
         site.Area(NestLayout.OvipositorTriggerRadius);
         var ovipositor = site.Add(
             new Ovipositor

@@ -24,7 +24,7 @@ internal static class TowerBuilder
 
     private static Tower BuildTower(GameAssets assets, NestTable table, NestTable.TowerRow row, Node node)
     {
-        node.Add(new Obstacle(NestLayout.TowerRadius));
+        node.Add(new Obstacle(NestLayout.TowerRadius) { IsBuilding = true });
         node.Area(NestLayout.TowerTriggerRadius);
         var standing = node.Model("Standing", TowerArt.Standing);
         var crashed = node.Model("Crashed", TowerArt.Crashed).Node;

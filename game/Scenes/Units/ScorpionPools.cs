@@ -6,6 +6,9 @@ public static class ScorpionPools
     // Clear of the spines and of the numbers that rise from the fight.
     private const float BossBarHeight = 8;
 
+    // Of the width: the room a scorpion keeps in a crowd, and the boss's footprint.
+    private const float AgentShare = 0.8f;
+
     public static Pool[] Create(IReadOnlyDictionary<ScorpionKind, ScorpionModel> models)
     {
         return
@@ -28,13 +31,16 @@ public static class ScorpionPools
                 creature.Height
             );
             if (kind == ScorpionKind.Boss)
+            {
                 health.Bar.Sized(420, 48).Parent?.LocalPosition = Vector3.Up * BossBarHeight;
+                node.Add(new Bulk(model.Width * AgentShare + PlayerBuilder.Radius, health));
+            }
             var walker = WalkerBuilder.Build(
                 node,
                 creature,
                 health,
                 Effects.ScorpionBlood(node, MathF.Sqrt(creature.Rig.Shape.Size) * 0.85f),
-                model.Width * 0.8f
+                model.Width * AgentShare
             );
             var parts = new ScorpionParts(
                 walker,

@@ -80,6 +80,24 @@ public sealed class AgentTests : TestHost
         Assert.Equal(8, agent.Node.Position.Z, 0.3f);
     }
 
+    [Theory]
+    [InlineData(false, 2.5f)] // a prop, brushed past as walls are
+    [InlineData(true, 3.3f)] // a building, cleared by the whole width
+    public void A_wide_agent_keeps_its_whole_width_from_a_building_only(bool isBuilding, float nearest)
+    {
+        var rock = Scene.AddChild("Rock", new Vector3(5, 0, 0)).Add(new Obstacle(1.5f) { IsBuilding = isBuilding });
+        var agent = Scene.AddChild("Walker", new Vector3(6, 0, -8)).Add(new Agent { Speed = 6, Radius = 1.8f });
+        agent.Destination = new Vector3(6, 0, 8);
+        var closest = float.MaxValue;
+        while (agent.HasPath && Time.Now < 6)
+        {
+            Step();
+            closest = MathF.Min(closest, Vector3.Distance(agent.Node.Position, rock.Node.Position));
+        }
+        Assert.InRange(closest, nearest - 0.1f, nearest + 0.4f);
+        Assert.Equal(8, agent.Node.Position.Z, 0.3f);
+    }
+
     [Fact]
     public void A_crowd_from_one_spot_spreads_and_each_still_reaches_the_same_goal()
     {

@@ -47,6 +47,26 @@ public sealed class MeleeTests
         Assert.InRange(fewestInReach, army.Count / 2, army.Count);
     }
 
+    [Fact]
+    public void The_player_is_stopped_at_the_rim_of_the_boss_and_walks_over_it_once_it_is_dead()
+    {
+        using var game = GameRun.At(1, 0);
+        game.Run(4);
+        game.Player.Node.Position = Staging.Field;
+        var ahead = Vector3.FromYaw(NestLayout.ViewYaw);
+        var boss = game.Place<ScorpionBoss>(Staging.Field + ahead * 6);
+        boss.StopRoutines();
+        boss.Wake(0, 360);
+
+        game.Steer(Vector2.UnitY, 2.5f);
+        var offset = game.Player.Node.Position.Flat - boss.Node.Position.Flat;
+        Assert.InRange(Vector3.Dot(offset, ahead), -4, -2);
+
+        boss.HealthHandler.ChangeHealth(-boss.HealthHandler.Health);
+        game.Steer(Vector2.UnitY, 2.5f);
+        Assert.InRange(Vector3.Dot(game.Player.Node.Position - boss.Node.Position, ahead), 3, float.MaxValue);
+    }
+
     /// <summary>Distance between centres as a share of the distance at which the two bodies touch.</summary>
     private static float Touching(Node one, Agent oneAgent, Node other, Agent otherAgent) =>
         Vector3.Distance(one.Position, other.Position) / (oneAgent.Radius + otherAgent.Radius);
