@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Broodkeeper.Tests;
@@ -122,6 +123,7 @@ public sealed class AnalyticsTests
     [Theory]
     [InlineData("{ \"LevelHistory\": { \"_levelAna", true)]
     [InlineData("{ LevelHistory: 5 }", true)]
+    [InlineData("\uFEFF{ LevelHistory: 5 }", true)]
     [InlineData(
         "{ LevelHistory: { _levelAnalytics: { '2': null } }, TutorialHistory: { _tutorialStepAnalytics: null }, AdsHistory: null }",
         false
@@ -144,6 +146,11 @@ public sealed class AnalyticsTests
 
     private static string[] Kept(SdkRun run) =>
         Directory.Exists(run.Data["damaged"])
-            ? [.. Directory.GetFiles(run.Data["damaged"]).Select(File.ReadAllText)]
+            ?
+            [
+                .. Directory
+                    .GetFiles(run.Data["damaged"])
+                    .Select(file => Encoding.UTF8.GetString(File.ReadAllBytes(file))),
+            ]
             : [];
 }

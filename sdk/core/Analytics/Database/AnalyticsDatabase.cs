@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace TarvoGames.Zentile;
 
 /// <summary>What analytics remembers between runs, in one file. Older versions kept it in the stored settings.</summary>
@@ -10,7 +8,7 @@ public sealed class AnalyticsDatabase
 
     private static readonly string FilePath = Path.Combine("Analytics", "analytics-database.json");
 
-    private readonly IFileSystem _fileSystem = new DefaultFileSystem();
+    private readonly DefaultFileSystem _fileSystem = new();
     private readonly ILogger _logger = LoggerFactory.Create(typeof(AnalyticsDatabase));
 
     private AnalyticsDatabase() { }
@@ -60,7 +58,7 @@ public sealed class AnalyticsDatabase
         var isFileRead = Populate(text);
         // The next save writes over the file: whatever it held is kept first.
         if (!isFileRead && !string.IsNullOrWhiteSpace(text))
-            prefs.KeepAside(Path.GetFileNameWithoutExtension(FilePath), Encoding.UTF8.GetBytes(text));
+            KeepAside(prefs);
         var isLegacyRead = !isFileRead && Populate(prefs.GetString(LegacyKey));
         var isMigrated =
             Migrate(prefs, "current_tutorial_step", step => TutorialHistory.CurrentStepId = step)
@@ -82,6 +80,20 @@ public sealed class AnalyticsDatabase
         {
             _logger.LogError("Error reading from file", exception);
             return null;
+        }
+    }
+
+    /// <summary>Keeps the file's bytes as they are, which its decoded text may not show.</summary>
+    private void KeepAside(Prefs prefs)
+    {
+        try
+        {
+            var bytes = File.ReadAllBytes(_fileSystem.GetFullPath(FilePath, TargetDirectory.Persistent));
+            prefs.KeepAside(Path.GetFileNameWithoutExtension(FilePath), bytes);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            _logger.LogError("Error reading from file", exception);
         }
     }
 
