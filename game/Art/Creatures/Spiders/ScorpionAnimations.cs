@@ -43,8 +43,8 @@ public static class ScorpionAnimations
     private static SpiderClip Sting() =>
         new SpiderClip(0.85f)
             .Keys(TailBend, (0, 0), (0.25f, -12), (0.35f, 8), (0.48f, 7), (0.82f, 0))
-            .Keys(Pitch, (0, 0), (0.25f, -6), (0.35f, 44), (0.48f, 41), (0.82f, 0))
-            .Keys(Lift, (0.25f, 0), (0.35f, 0.26f), (0.48f, 0.26f), (0.82f, 0))
+            .Keys(Pitch, (0, 0), (0.25f, -6), (0.35f, 34), (0.48f, 32), (0.82f, 0))
+            .Keys(Lift, (0.25f, 0), (0.35f, 0.34f), (0.48f, 0.34f), (0.82f, 0))
             .Keys(JawLift, (0.25f, 0), (0.35f, 46), (0.48f, 43), (0.82f, 0))
             .Keys(Lunge, (0, 0), (0.25f, -0.15f), (0.35f, 0.45f), (0.48f, 0.42f), (0.82f, 0))
             .Keys(Swell, (0, 0), (0.28f, 0.35f), (0.6f, 0))
