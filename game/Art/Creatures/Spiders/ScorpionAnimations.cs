@@ -6,6 +6,9 @@ namespace Broodkeeper.Art;
 /// <summary>How scorpions move above their legs. A blow lands 0.35 s into its clip.</summary>
 public static class ScorpionAnimations
 {
+    /// <summary>How much higher than a spider a scorpion lies on its back, so that its claws rest on the ground.</summary>
+    private const float OnItsBack = 0.45f;
+
     public static AnimatorController Controller { get; } =
         new AnimatorController(
             new SpiderClip()
@@ -20,7 +23,11 @@ public static class ScorpionAnimations
             .On("PanicTrigger", "PanicType", Pinch(), Sting())
             .Hold(
                 "Death",
-                SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -37)).Keys(TailSway, (0.2f, 0), (0.7f, 60))
+                SpiderAnimations
+                    .Overturn()
+                    .Keys(TailBend, (0, 0), (0.35f, -37))
+                    .Keys(TailSway, (0.2f, 0), (0.7f, 60))
+                    .Keys(Lift, (0.2f, 0), (0.36f, OnItsBack))
             )
             .React("Hit", SpiderAnimations.Flinch);
 
