@@ -37,6 +37,84 @@ public sealed class CreatureTests : TestHost
         Assert.InRange(planted / (float)steps, 2.5f, 4.5f);
     }
 
+    /// <summary>A creature, and a move: a bool that it holds, or a trigger with the value that picks its clip.</summary>
+    public static TheoryData<string, string, int> Moves =>
+        new()
+        {
+            { "Root", "Planting", -1 },
+            { "Poison", "Planting", -1 },
+            { "Spikes", "Planting", -1 },
+            { "Spikes", "Repair", -1 },
+            { "Root", "Attack", 0 },
+            { "Spikes", "Spikes", 0 },
+            { "Boss", "AttackTrigger", 0 },
+            { "Boss", "AttackTrigger", 2 },
+            { "Boss", "AttackTrigger", 3 },
+            { "Guard", "AttackTrigger", 3 },
+            { "Warlord", "Attack", 0 },
+            { "Shooter", "Attack", 0 },
+            { "Root", "Death", 0 },
+            { "Spikes", "Death", 0 },
+            { "Knight", "Death", 0 },
+            { "Worker", "Death", 0 },
+            { "Guard", "Death", 0 },
+            { "Boss", "Death", 0 },
+        };
+
+    /// <summary>A fall is judged once the body has landed, on its back.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void No_body_sinks_into_the_ground_as_it_moves(string who, string move, int choice)
+    {
+        var creature = who switch
+        {
+            "Boss" => Creatures.Scorpion(Scene, ScorpionKind.Boss),
+            "Guard" => Creatures.Scorpion(Scene, ScorpionKind.Guard),
+            "Warlord" => Creatures.Spider(Scene, SpiderType.Warlord),
+            "Shooter" => Creatures.Spider(Scene, SpiderType.Shooter),
+            "Knight" => Creatures.Spider(Scene, SpiderType.Knight),
+            "Worker" => Creatures.Spider(Scene, SpiderType.Worker),
+            _ => Creatures.Player(Scene),
+        };
+        creature.Rig.Shape = who switch
+        {
+            "Root" => PlayerBody.Root,
+            "Poison" => PlayerBody.Poison,
+            "Spikes" => PlayerBody.Spikes,
+            _ => creature.Rig.Shape,
+        };
+        if (choice < 0)
+            creature.Animator.SetBool(move, true);
+        else
+        {
+            creature.Animator.SetInteger("AttackValue", choice);
+            creature.Animator.SetTrigger(move);
+        }
+        // As the rules do for the spiders whose death clip drops them.
+        if (who is "Knight" or "Worker")
+            creature.Body.LocalPosition += Vector3.UnitY * 0.4f;
+
+        var legs = creature.Rig.Shape.Legs;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Step();
+            if (move == "Death" && frame < 60)
+                continue;
+            _list.Fill([creature.Rig], default, Quaternion.Identity);
+            foreach (var batch in _list.Batches)
+            {
+                if (batch.Style.Mesh == legs.Thigh || batch.Style.Mesh == legs.Shin)
+                    continue;
+                foreach (var each in batch.Instances)
+                foreach (var vertex in batch.Style.Mesh.Vertices)
+                    Assert.True(
+                        Vector4.Dot(each.Y, new Vector4(vertex.Position, 1)) > -0.02f,
+                        $"Part of the body is under the ground {frame} frames into the move."
+                    );
+            }
+        }
+    }
+
     [Fact]
     public void A_walking_human_keeps_one_foot_still()
     {

@@ -6,6 +6,9 @@ namespace Broodkeeper.Art;
 /// <summary>How the player moves above its legs.</summary>
 public static class PlayerAnimations
 {
+    /// <summary>Pushes a second while laying.</summary>
+    private const float Push = 1.6f;
+
     public static AnimatorController Controller { get; } =
         new AnimatorController(SpiderAnimations.Idle)
             .While("Repair", SpiderAnimations.Weave)
@@ -17,16 +20,21 @@ public static class PlayerAnimations
             .On("DeathExit", new SpiderClip())
             .React("Hit", SpiderAnimations.Flinch);
 
+    /// <summary>The abdomen swells and presses towards the haven behind, in slow pushes that keep it clear of the ground.</summary>
     private static SpiderClip Lay() =>
         new SpiderClip()
-            .Hold(Lift, 0.06f)
-            .Hold(Pitch, -6)
-            .Hold(TailBend, -14)
-            .Hold(Swell, 0.1f)
-            .Wave(Swell, 0.1f, 2)
-            .Wave(Lunge, 0.06f, 2, 0.25f)
-            .Wave(TailSway, 5, 9)
-            .Hold(JawSpread, 24);
+            .Hold(Lift, 0.08f)
+            .Wave(Lift, 0.05f, Push)
+            .Hold(Pitch, -9)
+            .Wave(Pitch, 4, Push)
+            .Hold(TailBend, -8)
+            .Wave(TailBend, 6, Push, 0.5f)
+            .Hold(Swell, 0.14f)
+            .Wave(Swell, 0.16f, Push)
+            .Wave(Lunge, 0.08f, Push, 0.5f)
+            .Wave(TailSway, 4, 7)
+            .Hold(JawSpread, 24)
+            .Wave(JawSpread, 10, Push);
 
     /// <summary>The spikes leave as the trigger fires, so this is all recoil.</summary>
     private static SpiderClip Bristle() =>

@@ -6,6 +6,9 @@ namespace Broodkeeper.Art;
 /// <summary>How scorpions move above their legs. A blow lands 0.35 s into its clip.</summary>
 public static class ScorpionAnimations
 {
+    /// <summary>How much higher than a spider a scorpion lies on its back, so that its claws rest on the ground.</summary>
+    private const float OnItsBack = 0.45f;
+
     public static AnimatorController Controller { get; } =
         new AnimatorController(
             new SpiderClip()
@@ -20,7 +23,11 @@ public static class ScorpionAnimations
             .On("PanicTrigger", "PanicType", Pinch(), Sting())
             .Hold(
                 "Death",
-                SpiderAnimations.Overturn().Keys(TailBend, (0, 0), (0.35f, -37)).Keys(TailSway, (0.2f, 0), (0.7f, 60))
+                SpiderAnimations
+                    .Overturn()
+                    .Keys(TailBend, (0, 0), (0.35f, -37))
+                    .Keys(TailSway, (0.2f, 0), (0.7f, 60))
+                    .Keys(Lift, (0.2f, 0), (0.36f, OnItsBack))
             )
             .React("Hit", SpiderAnimations.Flinch);
 
@@ -43,8 +50,8 @@ public static class ScorpionAnimations
     private static SpiderClip Sting() =>
         new SpiderClip(0.85f)
             .Keys(TailBend, (0, 0), (0.25f, -12), (0.35f, 8), (0.48f, 7), (0.82f, 0))
-            .Keys(Pitch, (0, 0), (0.25f, -6), (0.35f, 44), (0.48f, 41), (0.82f, 0))
-            .Keys(Lift, (0.25f, 0), (0.35f, 0.26f), (0.48f, 0.26f), (0.82f, 0))
+            .Keys(Pitch, (0, 0), (0.25f, -6), (0.35f, 34), (0.48f, 32), (0.82f, 0))
+            .Keys(Lift, (0.25f, 0), (0.35f, 0.34f), (0.48f, 0.34f), (0.82f, 0))
             .Keys(JawLift, (0.25f, 0), (0.35f, 46), (0.48f, 43), (0.82f, 0))
             .Keys(Lunge, (0, 0), (0.25f, -0.15f), (0.35f, 0.45f), (0.48f, 0.42f), (0.82f, 0))
             .Keys(Swell, (0, 0), (0.28f, 0.35f), (0.6f, 0))

@@ -95,6 +95,22 @@ public sealed class SpiderRig : CreatureRig
         var sway = MathF.Sin(_gait.Phase * MathF.Tau) * _gait.Effort;
         var bob = MathF.Sin(_gait.Phase * 2 * MathF.Tau) * _gait.Effort;
         var centre = new Vector3(0, Shape.Ride + _pose[Lift] - _pose[Drop] / Size + bob * 0.02f, _pose[Lunge]);
+        Pose(centre, sway, bob);
+        // A body rolled onto its back lies on its shell, however tall that is, and not in the ground. What the rules
+        // raise it by for its drop does not hold it up.
+        if (MathF.Cos(_pose.Radians(Roll)) < 0)
+        {
+            var lowest = MathF.Min(Top(Shape.Thorax, _thorax), Top(Shape.Tail[0].Mesh, _tail[0])) + _pose[Drop] / Size;
+            if (lowest < 0)
+                Pose(centre - Vector3.UnitY * lowest, sway, bob);
+        }
+
+        _leftJaw = Jaw(-1, _pose[LeftThrust]);
+        _rightJaw = Jaw(1, _pose[RightThrust]);
+    }
+
+    private void Pose(Vector3 centre, float sway, float bob)
+    {
         _thorax =
             Squashed(_pose[Squash])
             * Bone(centre, _pose.Radians(Pitch), _pose.Radians(Yaw) + sway * 0.04f, _pose.Radians(Roll) + sway * 0.04f);
@@ -104,9 +120,21 @@ public sealed class SpiderRig : CreatureRig
         for (var i = 0; i < joints; i++)
             parent = _tail[i] = Bone(Shape.Tail[i].Joint, _pose.Radians(TailBend) - bob * 0.03f, swing) * parent;
         _tail[joints - 1] = Matrix4x4.CreateScale(1 + _pose[Swell]) * parent;
+    }
 
-        _leftJaw = Jaw(-1, _pose[LeftThrust]);
-        _rightJaw = Jaw(1, _pose[RightThrust]);
+    /// <summary>The height of the lowest of three points along the ridge of a rounded part, which it lies on when turned over.</summary>
+    private static float Top(Mesh part, in Matrix4x4 bone)
+    {
+        var (middle, half) = (part.Center, (part.Max - part.Min) / 2);
+        // Six tenths of the way to either end, a rounded shell is eight tenths as tall.
+        var (top, ends) = (new Vector3(0, part.Max.Y, middle.Z), new Vector3(0, middle.Y + half.Y * 0.8f, 0));
+        return MathF.Min(
+            Vector3.Transform(top, bone).Y,
+            MathF.Min(
+                Vector3.Transform(ends with { Z = middle.Z + half.Z * 0.6f }, bone).Y,
+                Vector3.Transform(ends with { Z = middle.Z - half.Z * 0.6f }, bone).Y
+            )
+        );
     }
 
     private Matrix4x4 Jaw(float side, float thrust)
