@@ -77,8 +77,9 @@ public sealed class Mixer : HostService
     }
 
     /// <summary>
-    /// A full family gives up its faintest voice to a louder newcomer, the nearer or the fresher one; a newcomer fainter
-    /// than all of them is not heard. Answers how many of the family sound besides the newcomer.
+    /// A full family gives up its faintest voice to a newcomer at least twice as loud: one much nearer, or one as near as
+    /// a voice that is past the middle of its clip. Any other newcomer is not heard, so that a crowd does not chop its
+    /// own blows to stubs. Answers how many of the family sound besides the newcomer.
     /// </summary>
     private bool MakeRoom(AudioClip clip, float loudness, out int company)
     {
@@ -99,7 +100,7 @@ public sealed class Mixer : HostService
         }
         if (company < MaxPerFamily)
             return true;
-        if (faintest!.Presence >= loudness)
+        if (faintest!.Presence >= loudness / 2)
             return false;
         faintest.Release();
         company--;

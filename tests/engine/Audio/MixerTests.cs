@@ -77,15 +77,20 @@ public sealed class MixerTests
                 .Play();
         }
 
-        // Three far blows fill the family; three near ones take their places, and two farther still go unheard.
-        foreach (var volume in (float[])[0.2f, 0.2f, 0.2f, 1, 1, 1, 0.1f, 0.1f])
+        // Three far blows fill the family, each softer than the last; one a little nearer does not displace them.
+        foreach (var volume in (float[])[0.2f, 0.2f, 0.2f, 0.3f])
             Play(volume);
-        Play(0.5f, family: "Cry");
         var mix = new float[4000];
         Mixer.Current.Mix(mix);
-
         Assert.Equal(3, Mixer.MaxPerFamily);
-        // The near ones joined two others each: 0.1 at full volume, shared as 1 / √3. The other family is untouched.
+        Assert.Equal(0.02f * (1 + 1 / MathF.Sqrt(2) + 1 / MathF.Sqrt(3)), mix[^1], 0.001f);
+
+        // Three near ones take their places, and two farther still go unheard. The other family is untouched.
+        foreach (var volume in (float[])[1, 1, 1, 0.1f, 0.1f])
+            Play(volume);
+        Play(0.5f, family: "Cry");
+        Mixer.Current.Mix(mix);
+        // The near ones joined two others each: 0.1 at full volume, shared as 1 / √3.
         Assert.Equal(3 * 0.1f / MathF.Sqrt(3) + 0.05f, mix[^1], 0.001f);
     }
 
