@@ -18,6 +18,7 @@ internal static class Program
         new("siege-drawn", Drawn.SiegeFrames, NeedsDisplay: true),
         new("launch", Launch.Measure),
         new("memory", Footprint.Measure, NeedsDisplay: true),
+        new("siege-sound", SiegeSound.Measure),
     ];
 
     private static readonly Argument<string[]> Names = new Argument<string[]>("benchmark")

@@ -12,7 +12,10 @@ public sealed class AudioClip(string name, float seconds, Action<float[]> synthe
         return samples;
     });
 
-    public string Name => name;
+    public string Name { get; } = name;
+
+    /// <summary>Clips of one family take turns in a crowd, as the variants of one sound do. By default a clip is a family of its own.</summary>
+    public string Family { get; init; } = name;
 
     /// <summary>In seconds.</summary>
     public float Length => seconds;

@@ -64,6 +64,9 @@ public static class SoundTable
                     recipe(new Synth(samples, seed: number) { Pitch = Pitches[number] });
                     Synth.Normalise(samples, Peak);
                 }
-            );
+            )
+            {
+                Family = type.ToString(),
+            };
     }
 }

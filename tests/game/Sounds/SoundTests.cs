@@ -78,6 +78,42 @@ public sealed class SoundTests
         Assert.DoesNotContain(game.All<AudioSource>(), source => source.IsPlaying);
     }
 
+    [Fact]
+    public void A_siege_of_blows_all_round_the_queen_stays_under_the_limiter()
+    {
+        using var game = new GameRun();
+        Mixer.Current.IsConnected = true;
+        var audio = AudioManager.Instance;
+        foreach (var clip in audio.SoundDataObject.SoundList.SelectMany(sound => sound.Clips))
+            _ = clip.Samples;
+        audio.PlayMusic();
+        SoundFxType[] blows =
+        [
+            SoundFxType.SpiderAttack,
+            SoundFxType.HumanMeleeAttack,
+            SoundFxType.HumanFireAttack,
+            SoundFxType.SpiderRangeAttack,
+            SoundFxType.HumanRangeAttack,
+        ];
+
+        // Four blows a frame, at most a few steps from the queen, for three seconds.
+        var (random, ears) = (new Random(1), game.The<AudioListener>().Node.Position);
+        var (buffer, deepest) = (new float[2 * AudioClip.SampleRate / 60], 0f);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            for (var blow = 0; blow < 4; blow++)
+                audio.PlayFxSound(
+                    blows[random.Next(blows.Length)],
+                    ears + new Vector3(random.NextSingle() * 10 - 5, 0, random.NextSingle() * 10 - 5)
+                );
+            game.Step();
+            Mixer.Current.Mix(buffer);
+            deepest = MathF.Max(deepest, Mixer.Current.Reduction);
+        }
+
+        Assert.InRange(deepest, 0, 2);
+    }
+
     private static double Likeness(float[] a, float[] b)
     {
         var (ab, aa, bb) = (0d, 0d, 0d);
