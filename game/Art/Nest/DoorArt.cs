@@ -5,6 +5,10 @@ public static class DoorArt
 {
     private const float DoorRadius = 1.3f;
 
+    /// <summary>The head's girth and height, round its middle.</summary>
+    public const float HeadRadius = 2.2f;
+    public const float HeadHeight = 3.8f;
+
     public static Vector3 Hinge { get; } = new(-DoorRadius, 0, -0.25f);
 
     public static Mesh Burrow { get; } =

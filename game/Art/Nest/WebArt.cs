@@ -3,6 +3,8 @@ namespace Broodkeeper.Art;
 /// <summary>A web, and the two crooked stakes it is woven between.</summary>
 public static class WebArt
 {
+    public const float Height = 3.8f;
+
     private static readonly Vector3 Hub = new(0, 1.8f, 0.5f);
 
     public static Mesh Stakes { get; } =

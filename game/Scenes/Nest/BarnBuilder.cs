@@ -12,7 +12,8 @@ internal static class BarnBuilder
     public static Barn Build(Node nest)
     {
         var site = nest.Site("Barn", NestLayout.Barn);
-        site.Model("Larder", BarnArt.Larder);
+        // The wall round the far half hides a queen who walks behind it.
+        site.Model("Larder", BarnArt.Larder).Material = site.Add(new SeeThrough(radius: 3.25f, height: 3)).Material;
         site.Decal(Icons.Cocoon, 2.6f).Color = Palette.Lilac.WithAlpha(0.55f);
         site.Area(NestLayout.BarnRadius, Tags.Barn);
         return site.Add(new Barn(NestLayout.BarnPlaces.Select(place => BuildPlace(site, place))));

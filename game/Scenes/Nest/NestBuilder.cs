@@ -32,10 +32,14 @@ public static class NestBuilder
         var burrow = nest.AddChild(
             new Node("Burrow") { LocalPosition = NestLayout.PlayerStart, LocalRotation = Quaternion.FromYaw(90) }
         );
-        burrow.Model("Mound", DoorArt.Burrow);
-        nest.AddChild("Burrow wall", NestLayout.DoorMound).Add(new Obstacle(NestLayout.DoorMoundRadius));
+        var wall = nest.AddChild("Burrow wall", NestLayout.DoorMound);
+        wall.Add(new Obstacle(NestLayout.DoorMoundRadius));
+        // The head stands taller than the queen: it fades while she is behind it.
+        var seeThrough = wall.Add(new SeeThrough(DoorArt.HeadRadius, DoorArt.HeadHeight)).Material;
+        burrow.Model("Mound", DoorArt.Burrow).Material = seeThrough;
         var door = burrow.AddChild("Door", DoorArt.Hinge);
-        door.Model("Leaf", DoorArt.Leaf).Node.LocalRotation = Quaternion.Euler(90, 0, 0);
+        var leaf = door.Model("Leaf", DoorArt.Leaf);
+        (leaf.Node.LocalRotation, leaf.Material) = (Quaternion.Euler(90, 0, 0), seeThrough);
         return burrow.Add(
             new Toilet { Door = door, StartPoint = nest.AddChild("Start point", NestLayout.DoorStartPoint) }
         );

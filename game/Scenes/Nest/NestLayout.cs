@@ -6,7 +6,8 @@ public static class NestLayout
     /// <summary>The yaw of the game camera, in degrees, that the nest is composed for.</summary>
     public const float ViewYaw = Players.States.MovementState.CameraYaw;
 
-    public const float DoorMoundRadius = 1.7f;
+    /// <summary>Keeps the player out of the burrow's mouth and from between its legs, where its claws would hide her.</summary>
+    public const float DoorMoundRadius = 2.6f;
 
     /// <summary>Reaches over the wall, which is where the guide's arrow leads a player who comes from the meadow.</summary>
     public const float BarnRadius = 3.7f;
@@ -81,7 +82,7 @@ public static class NestLayout
     public static readonly IReadOnlyList<(Vector3 Centre, float Radius)> Footprints =
     [
         (Vector3.Zero, 4),
-        (DoorMound, 3.4f),
+        (DoorMound, DoorMoundRadius + 1.7f),
         (DoorStartPoint, 3),
         (Barn, BarnRadius + 0.3f),
         (Hole, HoleTriggerRadius + 0.7f),

@@ -14,7 +14,7 @@ internal static class OvipositorBuilder
         var havens = nest.AddChild(new Node("Ovipositor havens") { ActiveSelf = false });
         nest.Site("Ovipositor bud", NestLayout.Ovipositor).Model("Bud", OvipositorArt.Bud);
         var site = nest.Site("Ovipositor", NestLayout.Ovipositor);
-        site.Model("Mound", OvipositorArt.Mound);
+        var mound = site.Model("Mound", OvipositorArt.Mound);
         site.Add(new GroundLight(7, NestMotifs.Orchid.WithAlpha(0.25f)));
         site.Add(new Obstacle(NestLayout.OvipositorRadius) { IsBuilding = true });
         site.Area(NestLayout.OvipositorTriggerRadius);
@@ -22,7 +22,7 @@ internal static class OvipositorBuilder
             new Ovipositor
             {
                 Model = assets.OvipositorModel,
-                Animator = BuildBody(site),
+                Animator = BuildBody(site, mound),
                 ScreenManager = assets.Screens,
                 EggsController = earlyHavens,
                 HavensContainer = havens,
@@ -41,12 +41,12 @@ internal static class OvipositorBuilder
         return ovipositor;
     }
 
-    private static OvipositorAnimator BuildBody(Node site)
+    private static OvipositorAnimator BuildBody(Node site, MeshRenderer mound)
     {
         var node = site.AddChild("Animator", Vector3.Up * AnimatorHeight);
         var body = node.AddChild("Body", Vector3.Up * BuriedHeight);
         var skin = OvipositorSkin.Create(body);
-        skin.Material = site.Add(new SeeThrough(radius: 0.5f, height: 9)).Material;
+        skin.Material = mound.Material = site.Add(new SeeThrough(radius: 0.5f, height: 9)).Material;
         return node.Add(
             new OvipositorAnimator
             {

@@ -10,7 +10,13 @@ internal static class PadBuilder
     private static readonly Vector3 TagPlace = new(0, 4, 0.1f);
     private static readonly Mesh OnePriceTag = PadArt.Tag(3.5f);
     private static readonly Mesh TwoPriceTag = PadArt.Tag(5.4f);
-    private static readonly Mesh LockedTag = PadArt.Tag(5.4f);
+
+    /// <summary>Narrow enough to pass between the two early havens beside the ovipositor's pad.</summary>
+    public const float LockedTagWidth = 3.8f;
+
+    public const float LockedTextSize = TextSize * 0.6f;
+
+    private static readonly Mesh LockedTag = PadArt.Tag(LockedTagWidth);
 
     public static PurchasingArea Build(
         GameAssets assets,
@@ -39,7 +45,7 @@ internal static class PadBuilder
                     ? Entry(priceTag, Icons.Meat, -1.9f, -0.45f)
                     : Entry(priceTag, Icons.Meat, -0.95f, 0.5f),
                 MutagenText = withMutagen ? Entry(priceTag, Icons.Mutagen, 1.05f, 1.9f) : null,
-                LockedText = Entry(lockedTag, Icons.Lock, -2, 0.5f, TextSize * 0.72f),
+                LockedText = Locked(lockedTag),
             }
         );
     }
@@ -52,6 +58,14 @@ internal static class PadBuilder
         var tag = look.Sign("Tag", TagPlace);
         tag.Model("Plate", plate, Shadow.None);
         return tag;
+    }
+
+    /// <summary>The padlock hangs on the plate's upper rim, so that the level alone takes the plate's width.</summary>
+    private static TextRenderer Locked(Node tag)
+    {
+        tag.AddChild("Icon", new Vector3(0, PadArt.TagHeight / 2 + 0.2f, 0))
+            .Add(new WorldTag(Icons.Lock, new Vector2(IconSize * 0.85f)) { Facing = Facing.Back, Whole = tag });
+        return tag.AddChild("Text").Add(new TextRenderer("", LockedTextSize) { Facing = Facing.Back });
     }
 
     private static TextRenderer Entry(Node tag, Sprite icon, float iconX, float textX, float size = TextSize)

@@ -26,8 +26,12 @@ internal static class TowerBuilder
     {
         node.Add(new Obstacle(NestLayout.TowerRadius) { IsBuilding = true });
         node.Area(NestLayout.TowerTriggerRadius);
+        var seeThrough = node.Add(new SeeThrough(NestLayout.TowerRadius, TowerArt.PerchHeight + 1)).Material;
         var standing = node.Model("Standing", TowerArt.Standing);
-        var crashed = node.Model("Crashed", TowerArt.Crashed).Node;
+        standing.Material = seeThrough;
+        var crashedLook = node.Model("Crashed", TowerArt.Crashed);
+        crashedLook.Material = seeThrough;
+        var crashed = crashedLook.Node;
         Effects.Smoke(crashed.AddChild("Stump", Vector3.Up)).Node.SetActive(true);
         crashed
             .Sign("Repair", Vector3.Up * 3.6f)

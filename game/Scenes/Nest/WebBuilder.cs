@@ -13,8 +13,11 @@ internal static class WebBuilder
 
     private static Web BuildWeb(NestTable table, Node site, int id)
     {
-        site.Model("Stakes", WebArt.Stakes);
+        // The stakes stand either side of the weaver, as tall as she is and more.
+        var seeThrough = site.Add(new SeeThrough(NestLayout.WebRadius, WebArt.Height)).Material;
+        site.Model("Stakes", WebArt.Stakes).Material = seeThrough;
         var woven = site.Model("Woven", WebArt.Woven);
+        woven.Material = seeThrough;
         var zone = site.AddChild("Zone");
         zone.Area(NestLayout.WebRadius);
         zone.Decal(Icons.Web, 2.6f).Alpha = 0.55f;

@@ -7,7 +7,7 @@ public static class UpgradesBuilder
     private const float MaxHeight = 2000;
     private const float Header = 150;
     private const float Footer = 70;
-    private const float RowHeight = 224;
+    private const float RowHeight = 236;
     private const float Gap = 16;
     private const float ButtonWidth = 420;
     private const float ValuesWidth = Width - 110 - 230 - ButtonWidth - 44;
@@ -50,7 +50,7 @@ public static class UpgradesBuilder
         var card = new Image(list, Hue.Violet.Card).Sized(Width - 110, RowHeight).Named("Upgrade");
         var tile = new Image(card, Skins.Well).Sized(176).At(Anchor.Left, 116, 4);
         var title = new Label(card, "", TextSize.Body) { Align = Anchor.Left }.Stretch(230, 28, ButtonWidth + 44, 116);
-        var values = new Row(card, 24) { Align = Anchor.Left }.Stretch(230, 100, ButtonWidth + 44, 32);
+        var values = new Row(card, 24) { Align = Anchor.Left }.Stretch(230, 104, ButtonWidth + 44, 30);
 
         var buy = Place(Kit.Button(card, Skins.ButtonGreen, ButtonWidth)).Named("Buy");
         var prices = PriceBuilder.Build(Kit.Face(buy), TextSize.Body + 6);
@@ -67,7 +67,7 @@ public static class UpgradesBuilder
                     Sprites = [Icons.ArrowRight],
                     Drawn = text => text.Replace(">", "<sprite=0>"),
                 },
-                TimeUnit = new Label(values, "", TextSize.Small)
+                TimeUnit = new Label(values, "", TextSize.Small + 8)
                 {
                     HugsText = true,
                     HugLimit = ValuesWidth - 280,
