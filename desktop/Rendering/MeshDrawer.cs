@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Broodkeeper.Desktop;
 
 /// <summary>Draws the batches of a draw list, and keeps on the graphics card the meshes that are in use.</summary>
@@ -10,6 +12,8 @@ internal sealed class MeshDrawer
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
     private readonly List<(MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count)> _calls = [];
+    private List<Placement> _castersNow = [];
+    private List<Placement> _castersBefore = [];
     private long _sweptAt;
     private int _trianglesSent;
 
@@ -36,6 +40,24 @@ internal sealed class MeshDrawer
         foreach (var call in _calls)
             if (call.Style.CastsShadow)
                 Draw(call);
+    }
+
+    /// <summary>Whether the shadow casters stand just where they stood when this was last asked.</summary>
+    public bool CastersAreStill()
+    {
+        _castersNow.Clear();
+        foreach (var call in _calls)
+        {
+            if (!call.Style.CastsShadow)
+                continue;
+            // Casters draw only their shape into the map, so that is all that is compared.
+            _castersNow.Add(new Placement(call.Style.Mesh, default, default, default));
+            foreach (var instance in CollectionsMarshal.AsSpan(_instances.Items).Slice(call.First, call.Count))
+                _castersNow.Add(new Placement(null, instance.X, instance.Y, instance.Z));
+        }
+        var isStill = CollectionsMarshal.AsSpan(_castersNow).SequenceEqual(CollectionsMarshal.AsSpan(_castersBefore));
+        (_castersBefore, _castersNow) = (_castersNow, _castersBefore);
+        return isStill;
     }
 
     /// <summary>Draws the solids that have turned see-through, as one skin: their nearest faces and none behind.</summary>
@@ -82,6 +104,9 @@ internal sealed class MeshDrawer
         _trianglesSent = 0;
         SoftwareDriver.StartFilling();
     }
+
+    /// <summary>A mesh, followed by the rows of the matrices of its instances.</summary>
+    private readonly record struct Placement(Mesh? Mesh, Vector4 X, Vector4 Y, Vector4 Z);
 
     private void DropIdleMeshes()
     {

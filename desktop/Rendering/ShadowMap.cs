@@ -14,6 +14,8 @@ internal sealed class ShadowMap(int width, int height)
     private readonly RenderTarget _target = new(hasDepth: false);
     private readonly Shader _shader = new("shadow", "shadow");
 
+    private Matrix4x4? _drawnWith;
+
     public uint Texture => _target.Texture;
 
     /// <summary>Takes a world point down the sun's rays to the ground, and on to a map of what the camera sees.</summary>
@@ -46,8 +48,14 @@ internal sealed class ShadowMap(int width, int height)
         return flatten * upright * toMap;
     }
 
+    /// <summary>Draws the casters, unless the map already shows them just so.</summary>
     public void Draw(MeshDrawer meshes, Matrix4x4 projection)
     {
+        // Asked first, so that each frame's casters are compared with the last frame's.
+        var isStill = meshes.CastersAreStill();
+        if (isStill && projection == _drawnWith)
+            return;
+        _drawnWith = projection;
         _target.Begin(width, height, Color.Clear);
         Gl.KeepGreatest();
         _shader.Use();
