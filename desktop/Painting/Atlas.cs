@@ -62,7 +62,7 @@ internal sealed class Atlas
 
     private void Clear()
     {
-        _quads.Flush();
+        _quads.Submit();
         var side = Math.Abs(Time.Frame - _clearedAt) < Thrashing ? LargestSide : UsualSide;
         if (side != _side)
         {

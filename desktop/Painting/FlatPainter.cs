@@ -23,7 +23,7 @@ internal sealed class FlatPainter(QuadBatch quads, Painter painter)
             else if (flat is SpriteRenderer sprite)
                 Show(sprite);
         }
-        quads.Flush();
+        quads.Submit();
     }
 
     private void Show(SpriteRenderer sprite)

@@ -1,65 +1,115 @@
 namespace Broodkeeper.Desktop;
 
-/// <summary>Gathers triangles that show parts of the atlas, and draws them in one call.</summary>
+/// <summary>
+/// Gathers triangles that show parts of the atlas, in runs that are drawn when told. Until then they wait, so that the
+/// user interface is laid out while a software renderer is still filling in the world under it.
+/// </summary>
 internal sealed unsafe class QuadBatch
 {
     private readonly Shader _shader = new("quad", "quad");
     private readonly StreamBuffer<Corner> _corners = new();
     private readonly uint _array = Rlgl.LoadVertexArray();
+    private readonly List<Run> _runs = [];
     private Surface _surface;
     private Matrix4x4 _viewProjection;
     private bool _isInWorld;
     private PixelBox? _scissor;
+    private int _runStart;
 
     public uint Texture { get; set; }
 
     /// <summary>Takes the points of the triangles that follow into the space that the view projects.</summary>
     public Matrix4x4 Placement { get; set; }
 
-    public void Begin(Surface surface, Matrix4x4 viewProjection, bool isInWorld) =>
+    public void Begin(Surface surface, Matrix4x4 viewProjection, bool isInWorld)
+    {
+        Cut();
         (_surface, _viewProjection, _isInWorld, Placement) = (surface, viewProjection, isInWorld, Matrix4x4.Identity);
+    }
 
     public void Add(Vector2 point, Vector2 uv, uint tint, uint additive) =>
         _corners.Items.Add(new Corner(Vector3.Transform(point.OnCanvas, Placement), uv, tint, additive));
 
-    /// <summary>Draws what has been gathered, and limits what follows to a box.</summary>
+    /// <summary>Ends the run gathered so far, and limits what follows to a box.</summary>
     public void Clip(PixelBox? box)
     {
-        Flush();
+        Cut();
         _scissor = box;
     }
 
-    // Sets all its state each time, since a portrait may have been taken since the batch began.
-    public void Flush()
+    /// <summary>Has other drawing done in its turn, after the runs gathered so far.</summary>
+    public void Then(Action draw)
     {
-        if (_corners.Items.Count == 0)
-            return;
+        Cut();
+        _runs.Add(new Run(default, default, false, null, 0, 0, 0, draw));
+    }
 
-        _surface.Bind();
+    /// <summary>Draws all that waits, in the order it came.</summary>
+    public void Submit()
+    {
+        Cut();
+        if (_runs.Count > 0)
+            _corners.Upload();
+        foreach (var run in _runs)
+            if (run.Draw is { } draw)
+                draw();
+            else
+                Draw(run);
+        _runs.Clear();
+        _corners.Items.Clear();
+        _runStart = 0;
+    }
+
+    /// <summary>Ends the run of triangles gathered so far, which keeps the state of this moment.</summary>
+    private void Cut()
+    {
+        var count = _corners.Items.Count - _runStart;
+        if (count > 0)
+            _runs.Add(new Run(_surface, _viewProjection, _isInWorld, _scissor, Texture, _runStart, count, null));
+        _runStart = _corners.Items.Count;
+    }
+
+    // Sets all its state each time, since a portrait may have been taken, or the world resolved, in between.
+    private void Draw(in Run run)
+    {
+        run.Surface.Bind();
         Gl.UseBlend(Blend.Alpha);
         _shader.Use();
-        _shader.Set("viewProjection", _viewProjection);
+        _shader.Set("viewProjection", run.ViewProjection);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        if (_isInWorld)
+        if (run.IsInWorld)
             Rlgl.EnableDepthTest();
-        if (_scissor is { } box)
+        else
+            Rlgl.DisableDepthTest();
+        if (run.Scissor is { } box)
         {
             Rlgl.EnableScissorTest();
             Rlgl.Scissor(box.X, box.Y, box.Width, box.Height);
         }
 
-        Rlgl.EnableTexture(Texture);
+        Rlgl.EnableTexture(run.Texture);
         Rlgl.EnableVertexArray(_array);
-        _corners.Upload();
+        Rlgl.EnableVertexBuffer(_corners.Id);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
         Gl.Attribute(1, 2, Gl.Float, sizeof(Corner), 3 * sizeof(float));
         Gl.Attribute(2, 4, Gl.Byte, sizeof(Corner), 5 * sizeof(float));
         Gl.Attribute(3, 4, Gl.Byte, sizeof(Corner), 6 * sizeof(float));
-        Rlgl.DrawVertexArray(0, _corners.Items.Count);
+        Rlgl.DrawVertexArray(run.First, run.Count);
         Rlgl.DisableScissorTest();
-        _corners.Items.Clear();
     }
 
     private readonly record struct Corner(Vector3 Position, Vector2 Uv, uint Tint, uint Additive);
+
+    /// <summary>Triangles drawn with the same state, or, with <paramref name="Draw"/>, other drawing in between.</summary>
+    private readonly record struct Run(
+        Surface Surface,
+        Matrix4x4 ViewProjection,
+        bool IsInWorld,
+        PixelBox? Scissor,
+        uint Texture,
+        int First,
+        int Count,
+        Action? Draw
+    );
 }

@@ -15,18 +15,22 @@ internal sealed class FrameRenderer
     private readonly Shader _average = new("resolve", "resolve");
     private readonly Shader _smooth = new("resolve", "resolve", "SMOOTH_EDGES");
     private readonly uint _noVertices = Rlgl.LoadVertexArray();
+    private readonly QuadBatch _quads = new();
     private readonly Painter _painter;
     private readonly FlatPainter _flats;
+    private readonly Action _resolve;
+    private Surface _window;
+    private Shader _resolver;
 
     public FrameRenderer(Quality quality)
     {
         _quality = quality;
         _list = new DrawList { HasFineShadows = quality.FineShadows };
         _scene = new SceneRenderer(quality);
-        var quads = new QuadBatch();
-        var pictures = new Pictures(quads);
-        _painter = new Painter(quads, pictures);
-        _flats = new FlatPainter(quads, _painter);
+        var pictures = new Pictures(_quads);
+        _painter = new Painter(_quads, pictures);
+        _flats = new FlatPainter(_quads, _painter);
+        (_resolve, _resolver) = (Resolve, _smooth);
     }
 
     public int TriangleCount
@@ -58,16 +62,18 @@ internal sealed class FrameRenderer
         var window = new Surface(0, box);
         window.Clear(Surround.Dark);
         if (box.X > 0 || box.Y > 0)
-        {
             Surround.Paint(_painter, new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), box);
-            window.Bind();
-        }
         if (camera is not null)
-            Resolve(samples > 1 ? _average : _smooth);
+        {
+            (_window, _resolver) = (window, samples > 1 ? _average : _smooth);
+            _quads.Then(_resolve);
+        }
 
+        // Laid out while the world is still being filled in, and drawn over it once resolved.
         _painter.Begin(window, Viewport.Size);
         Gui.Instance.Paint(_painter);
         _painter.Clip(null);
+        _quads.Submit();
         SoftwareDriver.StartFilling();
     }
 
@@ -81,10 +87,11 @@ internal sealed class FrameRenderer
         _scene.DrawTranslucents();
     }
 
-    private void Resolve(Shader shader)
+    private void Resolve()
     {
+        _window.Bind();
         Gl.UseBlend(Blend.Opaque);
-        shader.Use();
+        _resolver.Use();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(_target.Texture);
         Rlgl.EnableVertexArray(_noVertices);
