@@ -59,6 +59,8 @@ public sealed class CreatureTests : TestHost
             { "Worker", "Death", 0 },
             { "Guard", "Death", 0 },
             { "Boss", "Death", 0 },
+            { "Warrior", "Flip", 0 },
+            { "Warlord", "Flip", 0 },
         };
 
     /// <summary>A fall is judged once the body has landed, on its back.</summary>
@@ -74,6 +76,7 @@ public sealed class CreatureTests : TestHost
             "Shooter" => Creatures.Spider(Scene, SpiderType.Shooter),
             "Knight" => Creatures.Spider(Scene, SpiderType.Knight),
             "Worker" => Creatures.Spider(Scene, SpiderType.Worker),
+            "Warrior" => Creatures.Spider(Scene, SpiderType.Warrior),
             _ => Creatures.Player(Scene),
         };
         creature.Rig.Shape = who switch
@@ -83,7 +86,14 @@ public sealed class CreatureTests : TestHost
             "Spikes" => PlayerBody.Spikes,
             _ => creature.Rig.Shape,
         };
-        if (choice < 0)
+        if (move == "Flip")
+        {
+            // As the rules turn over a spider that goes limp.
+            creature.Animator.Enabled = false;
+            creature.Body.LocalRotation = Quaternion.CreateFromYawPitchRoll(0, MathF.PI, 0);
+            creature.Body.LocalPosition = Vector3.UnitY * 0.3f;
+        }
+        else if (choice < 0)
             creature.Animator.SetBool(move, true);
         else
         {
@@ -98,7 +108,7 @@ public sealed class CreatureTests : TestHost
         for (var frame = 0; frame < 90; frame++)
         {
             Step();
-            if (move == "Death" && frame < 60)
+            if (move is "Death" or "Flip" && frame < 60)
                 continue;
             _list.Fill([creature.Rig], default, Quaternion.Identity);
             foreach (var batch in _list.Batches)

@@ -100,9 +100,22 @@ public sealed class SpiderRig : CreatureRig
         // raise it by for its drop does not hold it up.
         if (MathF.Cos(_pose.Radians(Roll)) < 0)
         {
-            var lowest = MathF.Min(Top(Shape.Thorax, _thorax), Top(Shape.Tail[0].Mesh, _tail[0])) + _pose[Drop] / Size;
+            var lowest = Lowest(Matrix4x4.Identity) + _pose[Drop] / Size;
             if (lowest < 0)
-                Pose(centre - Vector3.UnitY * lowest, sway, bob);
+                Pose(centre -= Vector3.UnitY * lowest, sway, bob);
+        }
+        // Turned over by its node instead, it lies on its shell in the space of the node's parent, where the ground is;
+        // but only down to that ground, for below it the body is being buried on purpose.
+        var turn = Node.LocalRotation;
+        if (Vector3.Transform(Vector3.UnitY, turn).Y < 0)
+        {
+            var lying =
+                Matrix4x4.CreateScale(Size)
+                * Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateTranslation(0, MathF.Max(Node.LocalPosition.Y, 0), 0);
+            var lowest = Lowest(lying);
+            if (lowest < 0)
+                Pose(centre + Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(turn)) * (-lowest / Size), sway, bob);
         }
 
         _leftJaw = Jaw(-1, _pose[LeftThrust]);
@@ -121,6 +134,10 @@ public sealed class SpiderRig : CreatureRig
             parent = _tail[i] = Bone(Shape.Tail[i].Joint, _pose.Radians(TailBend) - bob * 0.03f, swing) * parent;
         _tail[joints - 1] = Matrix4x4.CreateScale(1 + _pose[Swell]) * parent;
     }
+
+    /// <summary>How low the shell of the thorax and of the part behind it reach, in a space that rig space is taken to.</summary>
+    private float Lowest(in Matrix4x4 space) =>
+        MathF.Min(Top(Shape.Thorax, _thorax * space), Top(Shape.Tail[0].Mesh, _tail[0] * space));
 
     /// <summary>The height of the lowest of three points along the ridge of a rounded part, which it lies on when turned over.</summary>
     private static float Top(Mesh part, in Matrix4x4 bone)
