@@ -67,7 +67,9 @@ public static class NestBuilder
     private static MutagenGenerator BuildGenerator(NestTable table, Node nest)
     {
         var site = nest.Site("Generator", NestLayout.Generator);
-        site.Model("Plinth", GeneratorArt.Plinth);
+        site.Model("Plinth", GeneratorArt.Plinth).Material = site.Add(
+            new SeeThrough(radius: 1.8f, height: 3.2f)
+        ).Material;
         site.Add(new Obstacle(NestLayout.GeneratorRadius) { IsBuilding = true });
         site.Add(new GroundLight(4, Palette.Mutagen.WithAlpha(0.35f)));
         var drop = site.Model("Drop", GeneratorArt.Drop);

@@ -12,9 +12,9 @@ internal static class PadBuilder
     private static readonly Mesh TwoPriceTag = PadArt.Tag(5.4f);
 
     /// <summary>Narrow enough to pass between the two early havens beside the ovipositor's pad.</summary>
-    public const float LockedTagWidth = 3.8f;
+    private const float LockedTagWidth = 3.9f;
 
-    public const float LockedTextSize = TextSize * 0.6f;
+    private const float LockedTextSize = TextSize * 0.64f;
 
     private static readonly Mesh LockedTag = PadArt.Tag(LockedTagWidth);
 

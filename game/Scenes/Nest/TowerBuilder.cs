@@ -42,7 +42,7 @@ internal static class TowerBuilder
                 HealthHandler = node.Health(row.Health, barHeight: 7, standing),
                 Fire = node.Fire(table, height: 3.4f, size: 3.6f),
                 AnalyticsWrapper = assets.Analytics,
-                Spider = BuildSpider(standing.Node.AddChild("Spider", Vector3.Up * TowerArt.PerchHeight)),
+                Spider = BuildSpider(standing.Node.AddChild("Spider", Vector3.Up * TowerArt.PerchHeight), seeThrough),
                 ActiveState = standing.Node,
                 CrashedState = crashed,
                 AttackPower = row.AttackPower,
@@ -53,10 +53,11 @@ internal static class TowerBuilder
         );
     }
 
-    private static TowerSpider BuildSpider(Node perch)
+    private static TowerSpider BuildSpider(Node perch, Material seeThrough)
     {
         perch.LocalRotation = Quaternion.FromYaw(180);
         var spider = Creatures.Spider(perch, SpiderType.Shooter);
+        spider.Rig.Material = seeThrough;
         return perch.Add(
             new TowerSpider(perch.Add(new ShooterWrapper { ProjectilePoint = spider.Muzzle }), spider.Animator)
         );

@@ -145,4 +145,25 @@ public sealed class BuildingTests
         });
         Assert.Equal(SpiderLegs.Count, feet.Count);
     }
+
+    [Fact]
+    public void The_locked_ovipositor_tag_holds_its_level_in_every_language_and_clears_the_havens_beside_it()
+    {
+        using var game = NestSteps.Resume();
+        var area = game.Nest.Ovipositor.Area;
+        var plate = area.LockedState.GetInChildren<MeshRenderer>().Single(look => look.Node.Name == "Plate");
+        var width = plate.Mesh!.Max.X - plate.Mesh.Min.X;
+        var right = Vector3.FromYaw(NestLayout.ViewYaw + 90);
+        var cradle = HavenArt.Cradle.Max.X;
+        foreach (var haven in NestLayout.Havens.Take(2))
+            Assert.True(MathF.Abs(Vector3.Dot(haven - plate.Node.Position, right)) - width / 2 > cradle);
+
+        foreach (var locale in Enumerable.Range(0, Localization.Current.Locales.Count))
+        {
+            Localization.Current.SelectedIndex = locale;
+            var text = Localization.Current.Format(PurchasingArea.LOCALIZATION_FIELD_NAME, area.UnlockLevel);
+            var textWidth = text.Sum(Font.Main.Advance) * area.LockedText.Size;
+            Assert.True(textWidth < width - 0.3f, $"{text} is {textWidth} wide");
+        }
+    }
 }

@@ -1,0 +1,97 @@
+namespace Broodkeeper.Tests;
+
+public sealed class NestSightTests
+{
+    private const float PlayerRadius = 1;
+    private const float PlayerBack = 1.3f;
+    private const float Reach = 25;
+
+    /// <summary>Her back and both her flanks: a leg or a post across her is no matter, all three hidden is.</summary>
+    private static readonly Vector3[] Body =
+    [
+        Vector3.Up * PlayerBack,
+        Vector3.Up * PlayerBack + Vector3.FromYaw(NestLayout.ViewYaw + 90) * PlayerRadius * 0.7f,
+        Vector3.Up * PlayerBack + Vector3.FromYaw(NestLayout.ViewYaw - 90) * PlayerRadius * 0.7f,
+    ];
+
+    private readonly DrawList _list = new();
+
+    [Fact]
+    public void Nothing_in_the_built_nest_hides_the_queen_wherever_she_stands()
+    {
+        using var game = NestSteps.Resume(
+            nest =>
+            {
+                nest.ovipositor.isLocked = false;
+                nest.towers =
+                [
+                    .. NestLayout.Towers.Select((_, id) => new NestData.TowerData { id = id, active = true }),
+                ];
+                nest.webs = [.. NestLayout.Webs.Select((_, id) => new NestData.WebData { id = id, active = true })];
+            },
+            level: 7
+        );
+        var camera = game.All<Camera>().First(camera => camera.Node.Name == "Game Camera");
+        var offset = camera.Node.Position - game.Player.Node.Position;
+        game.StandAt(new Vector3(0, 0, -2 * Reach));
+        // The countryside's own scenery has tests of its own: only the nest is drawn.
+        game.Host.Scenes.Loaded.SelectMany(scene => scene.Children)
+            .First(node => node.Name == "World")
+            .SetActive(false);
+
+        var hidden = new List<Vector3>();
+        for (var x = -Reach; x <= Reach; x++)
+        for (var z = -Reach; z <= Reach; z++)
+        {
+            var spot = new Vector3(x, 0, z);
+            if (spot.Length() > Reach || !IsWalkable(game, spot))
+                continue;
+            camera.Node.Position = spot + offset;
+            Stage.Current.Draw(camera, _list);
+            if (Body.All(point => Hits(camera.Node.Position, spot + point)))
+                hidden.Add(spot);
+        }
+        Assert.True(hidden.Count == 0, $"hidden at {string.Join(" ", hidden)}");
+    }
+
+    private static bool IsWalkable(GameRun game, Vector3 spot) =>
+        Terrain.ToEdge(spot.XZ) < -PlayerRadius
+        && Solids.All(solid => Vector3.Distance(spot, solid.Centre) > solid.Radius + PlayerRadius);
+
+    private static IEnumerable<(Vector3 Centre, float Radius)> Solids =>
+        [
+            (NestLayout.DoorMound, NestLayout.DoorMoundRadius),
+            (NestLayout.Hole, NestLayout.HoleRadius),
+            (NestLayout.Generator, NestLayout.GeneratorRadius),
+            (NestLayout.Ovipositor, NestLayout.OvipositorRadius),
+            .. NestLayout.Towers.Select(tower => (tower, NestLayout.TowerRadius)),
+        ];
+
+    private bool Hits(Vector3 from, Vector3 to)
+    {
+        foreach (var batch in _list.Batches)
+        foreach (var instance in batch.Style.Blend == Blend.Opaque ? batch.Instances : [])
+        {
+            Matrix4x4.Invert(
+                Matrix4x4.Transpose(Matrix4x4.Create(instance.X, instance.Y, instance.Z, Vector4.UnitW)),
+                out var toMesh
+            );
+            var (start, end) = (Vector3.Transform(from, toMesh), Vector3.Transform(to, toMesh));
+            var vertices = batch.Style.Mesh.Vertices;
+            for (var i = 0; i < vertices.Length; i += 3)
+                if (Pierces(start, end, vertices[i].Position, vertices[i + 1].Position, vertices[i + 2].Position))
+                    return true;
+        }
+        return false;
+    }
+
+    private static bool Pierces(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c) =>
+        Side(a, b, c, from)
+        && !Side(a, b, c, to)
+        && Side(from, b, a, to)
+        && Side(from, c, b, to)
+        && Side(from, a, c, to);
+
+    private static bool Side(Vector3 a, Vector3 b, Vector3 c, Vector3 point) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), point - a) >= 0;
+}
