@@ -23,8 +23,7 @@ public static class Rocks
         new(b =>
             b.Paint(Color.Hex(foot), Color.Hex(top))
                 .Mottle(0.05f)
-                .Blob(new(0, 0.45f, 0), new Vector3(1.35f, 1.15f, 1.15f), 6, 3, new(0, 0, 12), lumpiness: 0.16f)
-                .Blob(new(1.05f, 0.15f, -0.7f), new Vector3(0.6f, 0.55f, 0.55f), 5, 2, lumpiness: 0.2f)
+                .Blob(new(0, 0.45f, 0), new Vector3(1.35f, 1.15f, 1.15f), 8, 3, new(0, 0, 12), lumpiness: 0.16f)
         );
 
     /// <summary>
@@ -96,14 +95,19 @@ public static class Rocks
             }
         });
 
-    /// <summary>A huddle of sharp peaks, 5 high, which catch the light at their tips.</summary>
+    /// <summary>
+    /// A huddle of sharp peaks, 5 high, which catch the light at their tips. Many slim peaks rather than a few broad
+    /// ones keep each face small where a wall of them fills the view.
+    /// </summary>
     public static Mesh Crag(uint foot, uint peak) =>
         new(b =>
         {
             b.Mottle(0.1f);
-            Peak(new(0.2f, 0, 0.3f), 2.5f, 5, 5);
-            Peak(new(-1.5f, 0, -1.2f), 1.6f, 3.4f, 4);
-            Peak(new(1.6f, 0, -1.1f), 1.4f, 2.8f, 4);
+            Peak(new(0.1f, 0, 0.2f), 1.45f, 5, 5);
+            Peak(new(-1.35f, 0, -0.95f), 1.05f, 3.7f, 5);
+            Peak(new(1.45f, 0, -0.85f), 0.95f, 3.2f, 4);
+            Peak(new(-0.75f, 0, 1.45f), 0.85f, 2.7f, 4);
+            Peak(new(1.25f, 0, 1.2f), 0.75f, 2.2f, 4);
 
             void Peak(Vector3 at, float radius, float height, int sides)
             {
