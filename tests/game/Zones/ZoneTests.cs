@@ -90,7 +90,13 @@ public sealed class ZoneTests
             camp.CoreStructures[0].Slay();
             Assert.Equal(life, heard.Count(action => action == camp));
             Assert.All(camp.Structures, structure => Assert.True(structure.HealthHandler.IsDead));
-            game.Run(4.9f);
+            // The ruins rise out of the ground while the buildings sink, and stand before the grounds go.
+            game.Run(1.5f);
+            Assert.Equal(4, RuinsUnder(camp).Count());
+            Assert.All(RuinsUnder(camp), piece => Assert.InRange(piece.Node.Position.Y, -2.5f, -0.5f));
+            game.Run(1.9f);
+            Assert.All(RuinsUnder(camp), piece => Assert.Equal(0, piece.Node.Position.Y, 0.01f));
+            game.Run(1.5f);
             Assert.Equal(1, zones.CampsCount);
             game.Run(0.2f);
             Assert.Equal((0, false), (zones.CampsCount, camp.Node.ActiveSelf));
