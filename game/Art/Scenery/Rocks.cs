@@ -106,8 +106,9 @@ public static class Rocks
             Peak(new(0.1f, 0, 0.2f), 1.45f, 5, 5);
             Peak(new(-1.35f, 0, -0.95f), 1.05f, 3.7f, 5);
             Peak(new(1.45f, 0, -0.85f), 0.95f, 3.2f, 4);
-            Peak(new(-0.75f, 0, 1.45f), 0.85f, 2.7f, 4);
-            Peak(new(1.25f, 0, 1.2f), 0.75f, 2.2f, 4);
+            // The smallest peaks stand among the others, which hide their shoulders, so they are plain spikes.
+            Spike(new(-0.75f, 0, 1.45f), 0.8f, 2.7f);
+            Spike(new(1.25f, 0, 1.2f), 0.7f, 2.2f);
 
             void Peak(Vector3 at, float radius, float height, int sides)
             {
@@ -117,6 +118,10 @@ public static class Rocks
                     .Paint(Color.Hex(peak), Color.Hex(peak) * 1.4f)
                     .Limb(shoulder, at * 1.15f + Vector3.Up * height, girth, 0, sides, capped: false);
             }
+
+            void Spike(Vector3 at, float radius, float height) =>
+                b.Paint(Color.Hex(foot), Color.Hex(peak) * 1.3f)
+                    .Limb(at - Vector3.Up * 0.4f, at * 1.15f + Vector3.Up * height, radius, 0, 4, capped: false);
         });
 
     public static Mesh Crystals(uint root, uint tip) =>
