@@ -22,9 +22,26 @@ public static class Trees
     public static Mesh Bush { get; } = Shrub(0x27703c, 0x5cac46);
     public static Mesh DarkBush { get; } = Shrub(0x1f6046, 0x489a52);
 
+    private static readonly Mesh PineCrown = new(b =>
+    {
+        var (shade, sunny) = (Color.Hex(0x1b5158), Color.Hex(0x3c9078));
+        for (var tier = 0; tier < 5; tier++)
+            b.Paint(Color.Lerp(shade, sunny, 0.5f + tier * 0.12f), Color.Lerp(shade, sunny, 0.2f + tier * 0.2f))
+                .Lathe(
+                    new(0, 1.7f + tier * 1.15f, 0),
+                    [(2.9f - tier * 0.5f, 0), (0, 2.4f - tier * 0.12f)],
+                    9,
+                    new(0, tier * 20, 0),
+                    capped: false
+                );
+    });
+
+    /// <summary>
+    /// The forest's old pine, which the camera passes close over: broad and not so tall, its crown in many small tiers.
+    /// </summary>
     public static Mesh GreatPine { get; } =
         new(b =>
-            b.Add(Spruce, new(0, 0.6f, 0), scale: 1.75f)
+            b.Add(PineCrown)
                 .Paint(Palette.DarkTimber, Palette.Timber)
                 .Lathe(default, [(1.7f, 0), (1, 0.9f), (0.8f, 3)], 7, capped: false)
                 .Around(
