@@ -11,15 +11,25 @@ public sealed class GameRun : TestHost
     /// <param name="save">Edits a new game's record, which the game then starts from.</param>
     /// <param name="prepare">Runs on the host before the game starts.</param>
     /// <param name="clock">One that the frames do not move lets the game load while its server has yet to answer.</param>
+    /// <param name="content">Edits a copy of the shipped files, given its folder, which the game then reads.</param>
     public GameRun(
         Action<SaveData>? save = null,
         int seed = 1,
         bool isDeveloper = false,
         Action<TestHost>? prepare = null,
         SdkSettings? sdk = null,
-        TimeProvider? clock = null
+        TimeProvider? clock = null,
+        Action<string>? content = null
     )
-        : base(options => options with { Seed = seed, IsDeveloper = isDeveloper, Clock = clock ?? options.Clock })
+        : base(options =>
+            options with
+            {
+                Seed = seed,
+                IsDeveloper = isDeveloper,
+                Clock = clock ?? options.Clock,
+                ContentDirectory = content is null ? options.ContentDirectory : EditedContent(options, content),
+            }
+        )
     {
         _sdk = sdk;
         if (save is not null)
@@ -41,6 +51,20 @@ public sealed class GameRun : TestHost
     }
 
     public GameManager Manager => GameManager.Instance;
+
+    private static string EditedContent(HostOptions options, Action<string> edit)
+    {
+        var copy = Path.Combine(options.DataDirectory, "Content");
+        foreach (var file in Directory.GetFiles(options.ContentDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(options.ContentDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        edit(copy);
+        return copy;
+    }
+
     public Player Player => Manager.UnitsManager.Player;
 
     /// <summary>The record as a save would write it now.</summary>

@@ -125,21 +125,27 @@ public sealed class CreatureTests : TestHost
         }
     }
 
-    [Fact]
-    public void A_walking_human_keeps_one_foot_still()
+    [Theory]
+    [InlineData(0, 1, 3)]
+    // Shoved by the crowd while it stands: aside, backwards, and slowly.
+    [InlineData(1, 1, 1.5f)]
+    [InlineData(-0.3f, -1, 2)]
+    [InlineData(0.2f, 1, 0.4f)]
+    public void A_moving_human_keeps_one_foot_still(float x, float z, float speed)
     {
         var human = Creatures.Human(Scene);
+        var velocity = Vector3.Normalize(new(x, 0, z)) * speed;
         var (before, slides) = (new Vector3[2], new List<float>());
         for (var frame = 0; frame < 120; frame++)
         {
-            human.Body.Position += Vector3.UnitZ * 3 * Host.FrameTime;
+            human.Body.Position += velocity * Host.FrameTime;
             Step();
             var feet = Drawn(human, human.Rig.Look.Leg, -Vector3.UnitY * HumanLook.LegLength);
             var lower = feet[0].Y < feet[1].Y ? 0 : 1;
-            slides.Add(MathF.Abs(feet[lower].Z - before[lower].Z) / Host.FrameTime);
+            slides.Add((feet[lower] - before[lower]).Flat.Length() / Host.FrameTime);
             before = feet;
         }
-        Assert.InRange(slides.Order().ElementAt(90), 0, 0.1f);
+        Assert.InRange(slides.Order().ElementAt(90), 0, 0.04f * speed);
     }
 
     [Fact]

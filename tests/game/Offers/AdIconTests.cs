@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Broodkeeper.Tests;
 
 public sealed class AdIconTests
@@ -27,14 +29,34 @@ public sealed class AdIconTests
         Assert.Equal(60.3, game.Await(() => icon.IsActive, 70), 0.3);
     }
 
-    [Fact]
-    public void Untouched_offers_take_turns_and_skipping_the_last_wraps_round()
+    [Theory]
+    // The potions' chance lies above every draw or below it, so that the order does not hang on one seed's draws.
+    [InlineData(100, "meat potions meat potions meat potions")]
+    [InlineData(-1, "meat meat meat meat meat meat")]
+    public void Untouched_offers_take_turns_and_skipping_the_last_wraps_round(int potionChance, string expected)
     {
-        using var game = GameRun.At(2, 2, level: 2).Quiet();
+        using var game = new GameRun(
+            data =>
+            {
+                (data.quest.blockID, data.quest.questID) = (2, 2);
+                data.player.mutationBranches[0].level = 2;
+            },
+            content: folder =>
+            {
+                var table = Path.Combine(folder, "Data", "RewardAds.json");
+                var edited = Regex.Replace(
+                    File.ReadAllText(table),
+                    @"""ShowChance"": \d+",
+                    $@"""ShowChance"": {potionChance}"
+                );
+                Assert.NotEqual(File.ReadAllText(table), edited);
+                File.WriteAllText(table, edited);
+            }
+        ).Quiet();
         var icon = game.GameScreen.AdIcon;
         List<Sprite?> offered = [];
 
-        for (var turn = 0; turn < 8; turn++)
+        foreach (var _ in expected.Split(' '))
         {
             game.RunUntil(() => icon.IsActive, 70);
             offered.Add(icon.Icon.Sprite);
@@ -42,8 +64,7 @@ public sealed class AdIconTests
         }
 
         var (meat, potions) = (new Sprite("Icons/meat-pile"), new Sprite("Icons/potion-pair"));
-        Assert.Equal([meat, potions], offered.Distinct());
-        Assert.Contains((meat, meat), offered.Zip(offered.Skip(1)));
+        Assert.Equal(expected.Split(' ').Select(name => name == "meat" ? meat : potions), offered);
     }
 
     [Theory]

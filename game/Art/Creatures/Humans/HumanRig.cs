@@ -10,11 +10,17 @@ public sealed class HumanRig : CreatureRig
     private const float HalfStep = 0.38f;
     private const float HipWidth = 0.16f;
 
+    /// <summary>The furthest aside that the legs turn their swing; a body shoved further aside sidesteps as well as it can.</summary>
+    private const float MaxAside = 1.1f;
+
     /// <summary>The least share of its height that a standing figure shows on screen.</summary>
     private const float ShownHeight = 0.82f;
 
     private readonly Pose<HumanChannel> _pose = new();
     private float _phase;
+
+    /// <summary>Radians aside from straight ahead that the legs swing in, towards where the body goes.</summary>
+    private float _heading;
 
     /// <summary>From 0 when standing to 1 when walking.</summary>
     private float _pace;
@@ -54,10 +60,25 @@ public sealed class HumanRig : CreatureRig
     protected override void Move(in Travel travel)
     {
         Animator.Sample(_pose);
+        // Whoever moves the body, a shove from the crowd as much as its own walk, the legs step the way it goes: back
+        // steps for a body going backwards, and steps turned aside for one going aside.
         var distance = travel.Step.Length();
         if (travel.Seconds > 0 || travel.IsFirst)
-            _pace = float.Lerp(_pace, distance > 0.3f * travel.Seconds ? 1 : 0, travel.Follow(14));
-        _phase = (_phase + distance / (4 * HalfStep)) % 1;
+            _pace = float.Lerp(_pace, distance > 0.05f * travel.Seconds ? 1 : 0, travel.Follow(14));
+        if (distance > 0.002f)
+        {
+            var heading = MathF.Atan2(travel.Step.X, travel.Step.Z);
+            var isBackwards = MathF.Abs(heading) > MathF.PI / 2;
+            heading = Math.Clamp(
+                isBackwards ? heading - MathF.CopySign(MathF.PI, heading) : heading,
+                -MaxAside,
+                MaxAside
+            );
+            _heading = float.Lerp(_heading, heading, travel.Follow(10));
+            // Shorter steps while the pace builds, so that the planted foot moves with the ground all the same.
+            var advance = distance / (4 * HalfStep * MathF.Max(_pace, 0.25f));
+            _phase = ((_phase + (isBackwards ? -advance : advance)) % 1 + 1) % 1;
+        }
 
         // The planted foot passes under the hips at an even speed; the other is drawn up and swung forward.
         var pace = _pace * (1 - _pose[Limp]);
@@ -103,7 +124,7 @@ public sealed class HumanRig : CreatureRig
 
     private Matrix4x4 Leg(float side, float height, float forward, float tuck) =>
         Matrix4x4.CreateScale(1, 1 - MathF.Max(tuck, 0), 1)
-        * Bone(new(side * HipWidth, height, 0), -forward, roll: side * _pose.Radians(Straddle));
+        * Bone(new(side * HipWidth, height, 0), -forward, _heading, side * _pose.Radians(Straddle));
 
     private Matrix4x4 Arm(float side, float forward, float spread) =>
         Bone(new(side * Look.Shoulder, TorsoHeight - 0.12f, 0), -forward, roll: side * spread) * _torso;
