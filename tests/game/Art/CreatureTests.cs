@@ -61,6 +61,7 @@ public sealed class CreatureTests : TestHost
             { "Boss", "Death", 0 },
             { "Warrior", "Flip", 0 },
             { "Warlord", "Flip", 0 },
+            { "Shooter", "Flip", 0 },
         };
 
     /// <summary>A fall is judged once the body has landed, on its back.</summary>

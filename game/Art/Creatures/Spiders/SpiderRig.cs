@@ -145,8 +145,13 @@ public sealed class SpiderRig : CreatureRig
         var (middle, half) = (part.Center, (part.Max - part.Min) / 2);
         // Six tenths of the way to either end, a rounded shell is eight tenths as tall.
         var (top, ends) = (new Vector3(0, part.Max.Y, middle.Z), new Vector3(0, middle.Y + half.Y * 0.8f, 0));
+        // A spout or a crest that stands above the ridge is what the part rests on, wherever along it that stands.
+        var crest = top;
+        foreach (var vertex in part.Vertices)
+            if (vertex.Position.Y >= crest.Y)
+                crest = vertex.Position;
         return MathF.Min(
-            Vector3.Transform(top, bone).Y,
+            MathF.Min(Vector3.Transform(top, bone).Y, Vector3.Transform(crest, bone).Y),
             MathF.Min(
                 Vector3.Transform(ends with { Z = middle.Z + half.Z * 0.6f }, bone).Y,
                 Vector3.Transform(ends with { Z = middle.Z - half.Z * 0.6f }, bone).Y
