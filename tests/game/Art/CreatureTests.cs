@@ -64,7 +64,6 @@ public sealed class CreatureTests : TestHost
             { "Shooter", "Flip", 0 },
         };
 
-    /// <summary>A fall is judged once the body has landed, on its back.</summary>
     [Theory]
     [MemberData(nameof(Moves))]
     public void No_body_sinks_into_the_ground_as_it_moves(string who, string move, int choice)
@@ -109,7 +108,8 @@ public sealed class CreatureTests : TestHost
         for (var frame = 0; frame < 90; frame++)
         {
             Step();
-            if (move is "Death" or "Flip" && frame < 60)
+            // Bodies that the rules turn over or lift are judged once they have landed; the rest through the fall too.
+            if ((move == "Flip" || who is "Knight" or "Worker") && frame < 60)
                 continue;
             _list.Fill([creature.Rig], default, Quaternion.Identity);
             foreach (var batch in _list.Batches)

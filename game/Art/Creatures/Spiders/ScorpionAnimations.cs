@@ -27,7 +27,7 @@ public static class ScorpionAnimations
                     .Overturn()
                     .Keys(TailBend, (0, 0), (0.35f, -37))
                     .Keys(TailSway, (0.2f, 0), (0.7f, 60))
-                    .Keys(Lift, (0.2f, 0), (0.36f, OnItsBack))
+                    .Keys(Lift, (0.08f, 0), (0.18f, 0.2f), (0.36f, 0.5f), (0.75f, 0.52f), (0.95f, OnItsBack))
             )
             .React("Hit", SpiderAnimations.Flinch);
 
