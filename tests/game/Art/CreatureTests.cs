@@ -105,6 +105,7 @@ public sealed class CreatureTests : TestHost
             creature.Body.LocalPosition += Vector3.UnitY * 0.4f;
 
         var legs = creature.Rig.Shape.Legs;
+        var back = float.MaxValue;
         for (var frame = 0; frame < 90; frame++)
         {
             Step();
@@ -118,12 +119,19 @@ public sealed class CreatureTests : TestHost
                     continue;
                 foreach (var each in batch.Instances)
                 foreach (var vertex in batch.Style.Mesh.Vertices)
+                {
+                    if (batch.Style.Mesh == creature.Rig.Shape.Tail[0].Mesh)
+                        back = MathF.Min(back, Vector4.Dot(each.Y, new Vector4(vertex.Position, 1)));
                     Assert.True(
                         Vector4.Dot(each.Y, new Vector4(vertex.Position, 1)) > -0.02f,
                         $"Part of the body is under the ground {frame} frames into the move."
                     );
+                }
             }
         }
+        // Nor does a body on its back stand on its horns with its back in the air.
+        if (move == "Flip")
+            Assert.InRange(back, -0.02f, 0.05f);
     }
 
     [Theory]

@@ -113,20 +113,43 @@ public sealed class SpiderRig : CreatureRig
                 Matrix4x4.CreateScale(Size)
                 * Matrix4x4.CreateFromQuaternion(turn)
                 * Matrix4x4.CreateTranslation(0, MathF.Max(Node.LocalPosition.Y, 0), 0);
+            // Horns that stand taller than the back would hold the back up in the air: the body tips on them instead,
+            // until its back rests at their height too.
+            var (tilt, gap) = (0f, Gap(lying));
+            if (gap > 0.05f)
+            {
+                for (var degrees = -40; degrees <= 40; degrees += 2)
+                {
+                    Pose(centre, sway, bob, float.DegreesToRadians(degrees));
+                    if (MathF.Abs(Gap(lying)) is var tipped && tipped < gap)
+                        (tilt, gap) = (float.DegreesToRadians(degrees), tipped);
+                }
+                Pose(centre, sway, bob, tilt);
+            }
             var lowest = Lowest(lying);
             if (lowest < 0)
-                Pose(centre + Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(turn)) * (-lowest / Size), sway, bob);
+                Pose(
+                    centre + Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(turn)) * (-lowest / Size),
+                    sway,
+                    bob,
+                    tilt
+                );
         }
 
         _leftJaw = Jaw(-1, _pose[LeftThrust]);
         _rightJaw = Jaw(1, _pose[RightThrust]);
     }
 
-    private void Pose(Vector3 centre, float sway, float bob)
+    private void Pose(Vector3 centre, float sway, float bob, float tilt = 0)
     {
         _thorax =
             Squashed(_pose[Squash])
-            * Bone(centre, _pose.Radians(Pitch), _pose.Radians(Yaw) + sway * 0.04f, _pose.Radians(Roll) + sway * 0.04f);
+            * Bone(
+                centre,
+                _pose.Radians(Pitch) + tilt,
+                _pose.Radians(Yaw) + sway * 0.04f,
+                _pose.Radians(Roll) + sway * 0.04f
+            );
 
         var (parent, joints) = (_thorax, Shape.Tail.Count);
         var swing = (_pose.Radians(TailSway) + _trail - sway * 0.1f) / joints;
@@ -135,23 +158,26 @@ public sealed class SpiderRig : CreatureRig
         _tail[joints - 1] = Matrix4x4.CreateScale(1 + _pose[Swell]) * parent;
     }
 
+    /// <summary>How far above the thorax the part behind it rests, in a space that rig space is taken to.</summary>
+    private float Gap(in Matrix4x4 space) =>
+        Top(Shape.Tail[0].Mesh, _tail[0] * space) - Top(Shape.Thorax, _thorax * space);
+
     /// <summary>How low the shell of the thorax and of the part behind it reach, in a space that rig space is taken to.</summary>
     private float Lowest(in Matrix4x4 space) =>
         MathF.Min(Top(Shape.Thorax, _thorax * space), Top(Shape.Tail[0].Mesh, _tail[0] * space));
 
-    /// <summary>The height of the lowest of three points along the ridge of a rounded part, which it lies on when turned over.</summary>
+    /// <summary>How low a part reaches when turned over: the lowest of three points along its rounded ridge, or of its own points.</summary>
     private static float Top(Mesh part, in Matrix4x4 bone)
     {
         var (middle, half) = (part.Center, (part.Max - part.Min) / 2);
         // Six tenths of the way to either end, a rounded shell is eight tenths as tall.
         var (top, ends) = (new Vector3(0, part.Max.Y, middle.Z), new Vector3(0, middle.Y + half.Y * 0.8f, 0));
-        // A spout or a crest that stands above the ridge is what the part rests on, wherever along it that stands.
-        var crest = top;
+        // A spout, a horn or a thorn that stands out of the shell is what the part rests on, wherever it stands.
+        var lowest = float.MaxValue;
         foreach (var vertex in part.Vertices)
-            if (vertex.Position.Y >= crest.Y)
-                crest = vertex.Position;
+            lowest = MathF.Min(lowest, Vector3.Transform(vertex.Position, bone).Y);
         return MathF.Min(
-            MathF.Min(Vector3.Transform(top, bone).Y, Vector3.Transform(crest, bone).Y),
+            MathF.Min(Vector3.Transform(top, bone).Y, lowest),
             MathF.Min(
                 Vector3.Transform(ends with { Z = middle.Z + half.Z * 0.6f }, bone).Y,
                 Vector3.Transform(ends with { Z = middle.Z - half.Z * 0.6f }, bone).Y
