@@ -65,6 +65,8 @@ public static class NestGroundBuilder
         }
     });
 
+    private const float CapsScale = 1.3f;
+
     public static void Build(Node parent)
     {
         parent.AddChild("Roots").Showing(Roots, shadow: Shadow.Fine);
@@ -76,9 +78,13 @@ public static class NestGroundBuilder
                 continue;
             var clump = parent.Place("Foxfire", spot, yaw: i * 67);
             clump.Add(new GroundLight(3.2f, Palette.Acid.WithAlpha(0.26f)));
+            // The caps grow about as tall as the queen, on the rim she crosses: they fade as the trees do.
+            var caps = Themes.FoxfireClump;
+            var spread = caps.Max.XZ.Length() * CapsScale;
+            var fade = clump.Add(new SeeThrough(spread, caps.Max.Y * CapsScale) { Behind = spread + 0.5f });
             clump
-                .Place("Caps", default, scale: 1.3f)
-                .Showing(Themes.FoxfireClump)
+                .Place("Caps", default, scale: CapsScale)
+                .Showing(caps, fade.Material)
                 .Add(
                     new AnimationSinScale
                     {

@@ -14,6 +14,10 @@ public sealed class SeeThrough : Renderer
     /// <summary>Units around the piece within which it starts to fade: by default about the player's own size.</summary>
     public float Margin { get; init; } = 2.6f;
 
+    /// <summary>How far beyond what the camera looks at the piece's foot may stand and still fade: more for a piece whose
+    /// top spreads out over it.</summary>
+    public float Behind { get; init; } = 0.5f;
+
     /// <summary>For every mesh of the piece.</summary>
     public Material Material { get; } = new();
 
@@ -23,7 +27,7 @@ public sealed class SeeThrough : Renderer
         var low = list.CameraPosition + sight * (list.CameraPosition.Y - 1) / -sight.Y;
         var high = low + sight * (_height - 1) / sight.Y;
         var foot = Node.Position.XZ;
-        var isInFront = Maths.SmoothStep(0.5f, -0.5f, Vector2.Dot(foot - low.XZ, sight.XZ.Normalized));
+        var isInFront = Maths.SmoothStep(Behind, Behind - 1, Vector2.Dot(foot - low.XZ, sight.XZ.Normalized));
         var clearance = Vector2.Distance(foot, Planar.NearestOnSegment(low.XZ, high.XZ, foot)) - _girth;
         Material.Color = Color.Lerp(Color.White, Faded, isInFront * Maths.SmoothStep(Margin, Margin * 0.6f, clearance));
     }

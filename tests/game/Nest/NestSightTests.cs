@@ -19,18 +19,7 @@ public sealed class NestSightTests
     [Fact]
     public void Nothing_in_the_built_nest_hides_the_queen_wherever_she_stands()
     {
-        using var game = NestSteps.Resume(
-            nest =>
-            {
-                nest.ovipositor.isLocked = false;
-                nest.towers =
-                [
-                    .. NestLayout.Towers.Select((_, id) => new NestData.TowerData { id = id, active = true }),
-                ];
-                nest.webs = [.. NestLayout.Webs.Select((_, id) => new NestData.WebData { id = id, active = true })];
-            },
-            level: 7
-        );
+        using var game = Built();
         var camera = game.All<Camera>().First(camera => camera.Node.Name == "Game Camera");
         var offset = camera.Node.Position - game.Player.Node.Position;
         game.StandAt(new Vector3(0, 0, -2 * Reach));
@@ -53,6 +42,54 @@ public sealed class NestSightTests
         }
         Assert.True(hidden.Count == 0, $"hidden at {string.Join(" ", hidden)}");
     }
+
+    /// <summary>On the nest's rim and just past it the caps and trees stand close: there even two of her three points
+    /// hidden is too many.</summary>
+    [Fact]
+    public void Nothing_just_outside_the_nest_hides_the_queen()
+    {
+        using var game = Built();
+        var camera = game.All<Camera>().First(camera => camera.Node.Name == "Game Camera");
+        var offset = camera.Node.Position - game.Player.Node.Position;
+        game.StandAt(new Vector3(0, 0, -2 * Reach));
+        var trees = game.Host.Scenes.Loaded.SelectMany(scene => scene.Tree()).Where(node => node.Name == "Grove");
+        // The webs across the nest's gates are judged by all three points above.
+        foreach (
+            var webs in game.Host.Scenes.Loaded.SelectMany(scene => scene.Tree()).Where(node => node.Name == "Webs")
+        )
+            webs.SetActive(false);
+        var hidden = new List<Vector3>();
+        foreach (var near in new Vector3[] { new(-15, 0, -2), new(-12, 0, -13), new(10, 0, -5), new(16, 0, -5) })
+            for (var x = -2f; x <= 2; x += 0.5f)
+            for (var z = -2f; z <= 2; z += 0.5f)
+            {
+                var spot = near + new Vector3(x, 0, z);
+                if (
+                    !IsWalkable(game, spot)
+                    || trees.Any(tree => Vector3.Distance(tree.Position, spot) < 0.9f + PlayerRadius)
+                )
+                    continue;
+                camera.Node.Position = spot + offset;
+                Stage.Current.Draw(camera, _list);
+                if (Body.Count(point => Hits(camera.Node.Position, spot + point)) > 1)
+                    hidden.Add(spot);
+            }
+        Assert.True(hidden.Count == 0, $"hidden at {string.Join(" ", hidden)}");
+    }
+
+    private static GameRun Built() =>
+        NestSteps.Resume(
+            nest =>
+            {
+                nest.ovipositor.isLocked = false;
+                nest.towers =
+                [
+                    .. NestLayout.Towers.Select((_, id) => new NestData.TowerData { id = id, active = true }),
+                ];
+                nest.webs = [.. NestLayout.Webs.Select((_, id) => new NestData.WebData { id = id, active = true })];
+            },
+            level: 7
+        );
 
     private static bool IsWalkable(GameRun game, Vector3 spot) =>
         Terrain.ToEdge(spot.XZ) < -PlayerRadius
