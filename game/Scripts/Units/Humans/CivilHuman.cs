@@ -97,7 +97,7 @@ public sealed class CivilHuman(HumanParts parts) : Human(parts)
     private void TransitionToFight(IHealth pursuer)
     {
         SetMood(Mood.Fighting);
-        MoveToPoint(RingSpot(pursuer));
+        MoveToPoint(pursuer.Node.Position);
     }
 
     private void FightBack()

@@ -124,7 +124,7 @@ public abstract partial class Human(HumanParts parts) : Unit(parts), IPoisonable
     {
         Target = Registry.GetNearestEgg(Node, Fight.DetectionRadius, PresetUnit);
         if (Target is not null)
-            MoveToPoint(RingSpot(Target));
+            MoveToPoint(Target.Node.Position);
         else if (PresetUnit)
             MoveToPoint(_startPoint);
         else

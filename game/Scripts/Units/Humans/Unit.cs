@@ -9,7 +9,6 @@ public abstract class Unit(HumanParts parts) : Walker(parts.Walker)
     // A destination this near to the present one is not worth a new path.
     private const float SamePlace = 1;
 
-    private readonly Standing _standing = new();
     private float _randomWalkTimer = FirstRandomWalkDelay;
     private float _attackCooldown;
 
@@ -50,9 +49,6 @@ public abstract class Unit(HumanParts parts) : Walker(parts.Walker)
         else if (Vector3.DistanceSquared(point, Agent.Destination) > SamePlace.GetSqr())
             (Agent.Speed, Agent.Destination) = (Movement.Speed, point);
     }
-
-    /// <summary>A free place round the target within reach, so that a crowd of humans rings it instead of pressing for its middle.</summary>
-    protected Vector3 RingSpot(IHealth target) => _standing.Spot(this, target, Fight.AttackRadius);
 
     /// <param name="ignoreDistantion">Turn aside even though the last walk is not over.</param>
     protected virtual void MoveToRandomPoint(bool ignoreDistantion)
