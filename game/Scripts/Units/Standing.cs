@@ -41,8 +41,10 @@ public sealed class Standing
         {
             var turn = (i + 1) / 2 * step * (i % 2 == 0 ? 1 : -1);
             var spot = centre + Vector3.FromYaw(bearing + turn) * distance;
-            if (attacker.Agent.HasRoomAt(spot))
-                return centre + Vector3.FromYaw(_bearing = bearing + turn) * distance;
+            if (!attacker.Agent.HasRoomAt(spot))
+                continue;
+            _bearing = bearing + turn;
+            return spot;
         }
         // The ring is full: wait a body further out, and step in when a place comes free, rather than press on.
         _bearing = bearing;
