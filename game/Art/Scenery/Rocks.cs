@@ -40,37 +40,25 @@ public static class Rocks
                     * 2.2f
                     * (0.85f + 0.2f * Noise.White(i, seed, layer: 31));
             b.Mottle(0.06f);
-            Wall(0, 0.6f, 1, 0.96f, Color.Hex(foot) * 0.7f, Color.Hex(band));
-            Rim(0.6f, 0.96f, 0.8f, Color.Hex(top) * 0.9f);
-            Wall(0.6f, 1, 0.8f, 0.74f, Color.Hex(band), Color.Hex(brow));
+            b.Paint(Color.Hex(foot) * 0.7f, Color.Hex(band));
+            Between(1, 0, 0.96f, 0.6f);
+            b.Paint(Color.Hex(top) * 0.9f);
+            Between(0.96f, 0.6f, 0.8f, 0.6f);
+            b.Paint(Color.Hex(band), Color.Hex(brow));
+            Between(0.8f, 0.6f, 0.74f, 1);
             b.Paint(Color.Hex(top)).Polygon([.. outline.Select(corner => Corner(corner, 0.74f, 1))]);
 
-            void Wall(float from, float to, float bottom, float upper, Color low, Color high)
+            // The faces from one ring of the outline, at a reach and a height, to another: a wall, or a flat rim.
+            void Between(float fromReach, float fromHeight, float toReach, float toHeight)
             {
-                b.Paint(low, high);
                 for (var i = 0; i < corners; i++)
                 {
                     var (a, c) = (outline[i], outline[(i + 1) % corners]);
                     b.Polygon(
-                        Corner(a, bottom, from),
-                        Corner(c, bottom, from),
-                        Corner(c, upper, to),
-                        Corner(a, upper, to)
-                    );
-                }
-            }
-
-            void Rim(float height, float outer, float inner, Color color)
-            {
-                b.Paint(color);
-                for (var i = 0; i < corners; i++)
-                {
-                    var (a, c) = (outline[i], outline[(i + 1) % corners]);
-                    b.Polygon(
-                        Corner(a, outer, height),
-                        Corner(c, outer, height),
-                        Corner(c, inner, height),
-                        Corner(a, inner, height)
+                        Corner(a, fromReach, fromHeight),
+                        Corner(c, fromReach, fromHeight),
+                        Corner(c, toReach, toHeight),
+                        Corner(a, toReach, toHeight)
                     );
                 }
             }
