@@ -12,8 +12,9 @@ internal sealed class MeshDrawer
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
     private readonly List<(MeshBatch.Kind Style, GpuMesh Mesh, int First, int Count)> _calls = [];
-    private List<Placement> _castersNow = [];
-    private List<Placement> _castersBefore = [];
+    private readonly SettledCasters _settled = new();
+    private readonly List<int> _settledCasters = [];
+    private readonly List<int> _movingCasters = [];
     private long _sweptAt;
     private int _trianglesSent;
 
@@ -35,29 +36,66 @@ internal sealed class MeshDrawer
         _instances.Upload();
     }
 
-    public void DrawShadowCasters()
+    /// <summary>
+    /// Sorts the shadow casters into those that stand where they stood when this was last asked, and those that moved.
+    /// </summary>
+    /// <returns>False when the settled ones have to be drawn into their layer again.</returns>
+    public bool SortCasters()
     {
-        foreach (var call in _calls)
-            if (call.Style.CastsShadow)
-                Draw(call);
+        _settled.Begin();
+        _settledCasters.Clear();
+        _movingCasters.Clear();
+        for (var i = 0; i < _calls.Count; i++)
+            if (_calls[i] is { Style.CastsShadow: true } call)
+            {
+                var instances = CollectionsMarshal.AsSpan(_instances.Items).Slice(call.First, call.Count);
+                (_settled.Add(call.Style, instances) ? _settledCasters : _movingCasters).Add(i);
+            }
+        return _settled.End();
     }
 
-    /// <summary>Whether the shadow casters stand just where they stood when this was last asked.</summary>
-    public bool CastersAreStill()
+    public bool HasMovingCasters => _movingCasters.Count > 0;
+
+    /// <summary>Bounds all that the moving casters cover, once a projection has taken them to a plane.</summary>
+    public (Vector2 Min, Vector2 Max) MovingCastersReach(Matrix4x4 projection)
     {
-        _castersNow.Clear();
-        foreach (var call in _calls)
+        // How far a unit step in the world moves a point on the plane, along each of its axes.
+        var stretch = new Vector2(
+            new Vector3(projection.M11, projection.M21, projection.M31).Length(),
+            new Vector3(projection.M12, projection.M22, projection.M32).Length()
+        );
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var index in _movingCasters)
         {
-            if (!call.Style.CastsShadow)
-                continue;
-            // Casters draw only their shape into the map, so that is all that is compared.
-            _castersNow.Add(new Placement(call.Style.Mesh, default, default, default));
+            var call = _calls[index];
+            var (center, radius) = (new Vector4(call.Style.Mesh.Center, 1), call.Style.Mesh.Radius);
             foreach (var instance in CollectionsMarshal.AsSpan(_instances.Items).Slice(call.First, call.Count))
-                _castersNow.Add(new Placement(null, instance.X, instance.Y, instance.Z));
+            {
+                var world = new Vector4(
+                    Vector4.Dot(instance.X, center),
+                    Vector4.Dot(instance.Y, center),
+                    Vector4.Dot(instance.Z, center),
+                    1
+                );
+                // Every row's length together bounds how much the instance can stretch the mesh.
+                var scale = MathF.Sqrt(Square(instance.X) + Square(instance.Y) + Square(instance.Z));
+                var onPlane = Vector4.Transform(world, projection);
+                var reach = stretch * radius * scale;
+                (min, max) = (
+                    Vector2.Min(min, new Vector2(onPlane.X, onPlane.Y) - reach),
+                    Vector2.Max(max, new Vector2(onPlane.X, onPlane.Y) + reach)
+                );
+            }
         }
-        var isStill = CollectionsMarshal.AsSpan(_castersNow).SequenceEqual(CollectionsMarshal.AsSpan(_castersBefore));
-        (_castersBefore, _castersNow) = (_castersNow, _castersBefore);
-        return isStill;
+        return (min, max);
+
+        static float Square(Vector4 row) => row.X * row.X + row.Y * row.Y + row.Z * row.Z;
+    }
+
+    public void DrawCasters(bool settled)
+    {
+        foreach (var call in settled ? _settledCasters : _movingCasters)
+            Draw(_calls[call]);
     }
 
     /// <summary>Draws the solids that have turned see-through, as one skin: their nearest faces and none behind.</summary>
@@ -104,9 +142,6 @@ internal sealed class MeshDrawer
         _trianglesSent = 0;
         SoftwareDriver.StartFilling();
     }
-
-    /// <summary>A mesh, followed by the rows of the matrices of its instances.</summary>
-    private readonly record struct Placement(Mesh? Mesh, Vector4 X, Vector4 Y, Vector4 Z);
 
     private void DropIdleMeshes()
     {

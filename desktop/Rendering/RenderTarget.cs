@@ -1,8 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Broodkeeper.Desktop;
 
 /// <summary>A texture to draw into, remade whenever another size is asked for.</summary>
-internal sealed class RenderTarget(bool hasDepth)
+internal sealed partial class RenderTarget(bool hasDepth)
 {
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBuffer = 0x4000;
+
     private uint _framebuffer;
     private (int Width, int Height) _size;
 
@@ -10,11 +16,28 @@ internal sealed class RenderTarget(bool hasDepth)
 
     public Surface Begin(int width, int height, Color background)
     {
-        if (_size != (width, height))
-            Resize(width, height);
-        var surface = new Surface(_framebuffer, new PixelBox(0, 0, width, height));
+        var surface = At(width, height);
         surface.Clear(background);
         return surface;
+    }
+
+    /// <summary>Takes on the other's size, and its colours within a box or else everywhere; and is left bound.</summary>
+    public void Copy(RenderTarget source, PixelBox? box = null)
+    {
+        var surface = At(source._size.Width, source._size.Height);
+        var (x, y, width, height) = box ?? surface.Box;
+        Rlgl.BindFramebuffer(ReadFramebuffer, source._framebuffer);
+        Rlgl.BindFramebuffer(DrawFramebuffer, _framebuffer);
+        Blit(x, y, x + width, y + height, x, y, x + width, y + height, ColorBuffer);
+        surface.Bind();
+    }
+
+    /// <summary>The whole of the target, at the size asked for.</summary>
+    private Surface At(int width, int height)
+    {
+        if (_size != (width, height))
+            Resize(width, height);
+        return new Surface(_framebuffer, new PixelBox(0, 0, width, height));
     }
 
     private void Resize(int width, int height)
@@ -35,4 +58,19 @@ internal sealed class RenderTarget(bool hasDepth)
 
     private void Attach(uint image, Rl.FramebufferAttachType role, Rl.FramebufferAttachTextureType kind) =>
         Rlgl.FramebufferAttach(_framebuffer, image, role, kind, 0);
+
+    // The binding leaves out the native function's arguments. It copies from the framebuffer bound for reading to the
+    // one bound for drawing, texel for texel.
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(
+        int fromX,
+        int fromY,
+        int fromRight,
+        int fromTop,
+        int toX,
+        int toY,
+        int toRight,
+        int toTop,
+        int buffers
+    );
 }

@@ -11,12 +11,15 @@ internal sealed class ShadowMap(int width, int height)
     private const float MaxReach = 100;
     private const float Margin = 2;
 
-    private readonly RenderTarget _target = new(hasDepth: false);
+    // The settled casters alone, and a copy of them with the moving ones added.
+    private readonly RenderTarget _settled = new(hasDepth: false);
+    private readonly RenderTarget _all = new(hasDepth: false);
     private readonly Shader _shader = new("shadow", "shadow");
 
     private Matrix4x4? _drawnWith;
+    private PixelBox? _stained;
 
-    public uint Texture => _target.Texture;
+    public uint Texture { get; private set; }
 
     /// <summary>Takes a world point down the sun's rays to the ground, and on to a map of what the camera sees.</summary>
     public Matrix4x4 Fit(Camera camera, Vector3 sunDirection)
@@ -48,19 +51,52 @@ internal sealed class ShadowMap(int width, int height)
         return flatten * upright * toMap;
     }
 
-    /// <summary>Draws the casters, unless the map already shows them just so.</summary>
+    /// <summary>Draws the casters that moved over those that did not, which are drawn again only when they must be.</summary>
+    /// <remarks>Each texel keeps the greatest that falls on it, so the order in which casters are drawn is no matter.</remarks>
     public void Draw(MeshDrawer meshes, Matrix4x4 projection)
     {
-        // Asked first, so that each frame's casters are compared with the last frame's.
-        var isStill = meshes.CastersAreStill();
-        if (isStill && projection == _drawnWith)
+        // Asked every frame, so that each frame's casters are compared with the last frame's.
+        var isRedrawn = !meshes.SortCasters() || projection != _drawnWith;
+        if (isRedrawn)
+        {
+            _drawnWith = projection;
+            _settled.Begin(width, height, Color.Clear);
+            Cast(meshes, projection, settled: true);
+        }
+        Texture = _settled.Texture;
+        if (!meshes.HasMovingCasters)
             return;
-        _drawnWith = projection;
-        _target.Begin(width, height, Color.Clear);
+
+        // The copy differs from the settled casters only where moving ones were last drawn over it.
+        _all.Copy(_settled, isRedrawn ? null : _stained);
+        _stained = Texels(meshes.MovingCastersReach(projection));
+        Cast(meshes, projection, settled: false);
+        Texture = _all.Texture;
+    }
+
+    /// <summary>The texels of the map that a box on it touches, and one more all round.</summary>
+    private PixelBox Texels((Vector2 Min, Vector2 Max) box)
+    {
+        var size = new Vector2(width, height);
+        var min = Vector2.Clamp(
+            Vector2.Round((box.Min + Vector2.One) / 2 * size, MidpointRounding.ToNegativeInfinity) - Vector2.One,
+            Vector2.Zero,
+            size
+        );
+        var max = Vector2.Clamp(
+            Vector2.Round((box.Max + Vector2.One) / 2 * size, MidpointRounding.ToPositiveInfinity) + Vector2.One,
+            Vector2.Zero,
+            size
+        );
+        return new PixelBox((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private void Cast(MeshDrawer meshes, Matrix4x4 projection, bool settled)
+    {
         Gl.KeepGreatest();
         _shader.Use();
         _shader.Set("toShadowMap", projection);
         Rlgl.DisableDepthTest();
-        meshes.DrawShadowCasters();
+        meshes.DrawCasters(settled);
     }
 }
