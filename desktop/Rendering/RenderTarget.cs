@@ -26,6 +26,8 @@ internal sealed partial class RenderTarget(bool hasDepth)
     {
         var surface = At(source._size.Width, source._size.Height);
         var (x, y, width, height) = box ?? surface.Box;
+        // A copy is clipped like a drawing.
+        Rlgl.DisableScissorTest();
         Rlgl.BindFramebuffer(ReadFramebuffer, source._framebuffer);
         Rlgl.BindFramebuffer(DrawFramebuffer, _framebuffer);
         Blit(x, y, x + width, y + height, x, y, x + width, y + height, ColorBuffer);
