@@ -77,18 +77,21 @@ internal sealed class ShadowMap(int width, int height)
     /// <summary>The texels of the map that a box on it touches, and one more all round.</summary>
     private PixelBox Texels((Vector2 Min, Vector2 Max) box)
     {
-        var size = new Vector2(width, height);
-        var min = Vector2.Clamp(
-            Vector2.Round((box.Min + Vector2.One) / 2 * size, MidpointRounding.ToNegativeInfinity) - Vector2.One,
-            Vector2.Zero,
-            size
-        );
-        var max = Vector2.Clamp(
-            Vector2.Round((box.Max + Vector2.One) / 2 * size, MidpointRounding.ToPositiveInfinity) + Vector2.One,
-            Vector2.Zero,
-            size
+        var (min, max) = (
+            Texel(box.Min, MidpointRounding.ToNegativeInfinity, -1),
+            Texel(box.Max, MidpointRounding.ToPositiveInfinity, 1)
         );
         return new PixelBox((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+
+        Vector2 Texel(Vector2 point, MidpointRounding rounding, float outwards)
+        {
+            var size = new Vector2(width, height);
+            return Vector2.Clamp(
+                Vector2.Round((point + Vector2.One) / 2 * size, rounding) + new Vector2(outwards),
+                Vector2.Zero,
+                size
+            );
+        }
     }
 
     private void Cast(MeshDrawer meshes, Matrix4x4 projection, bool settled)

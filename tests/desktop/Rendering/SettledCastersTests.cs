@@ -1,4 +1,3 @@
-using Broodkeeper.Desktop;
 using Broodkeeper.Engine;
 
 namespace Broodkeeper.Desktop.Tests;
