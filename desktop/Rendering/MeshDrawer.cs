@@ -78,7 +78,11 @@ internal sealed class MeshDrawer
                     1
                 );
                 // Every row's length together bounds how much the instance can stretch the mesh.
-                var scale = MathF.Sqrt(Square(instance.X) + Square(instance.Y) + Square(instance.Z));
+                var scale = MathF.Sqrt(
+                    instance.X.AsVector3().LengthSquared()
+                        + instance.Y.AsVector3().LengthSquared()
+                        + instance.Z.AsVector3().LengthSquared()
+                );
                 var onPlane = Vector4.Transform(world, projection);
                 var reach = stretch * radius * scale;
                 (min, max) = (
@@ -88,8 +92,6 @@ internal sealed class MeshDrawer
             }
         }
         return (min, max);
-
-        static float Square(Vector4 row) => row.X * row.X + row.Y * row.Y + row.Z * row.Z;
     }
 
     public void DrawCasters(bool settled)
