@@ -16,6 +16,7 @@ internal static class Program
         new("playthrough", Headless.WholeGame),
         new("camp-drawn", Drawn.CampFrames, NeedsDisplay: true),
         new("siege-drawn", Drawn.SiegeFrames, NeedsDisplay: true),
+        new("bare-drawn", Drawn.BareFrames, NeedsDisplay: true),
         new("launch", Launch.Measure),
         new("memory", Footprint.Measure, NeedsDisplay: true),
         new("siege-sound", SiegeSound.Measure),
