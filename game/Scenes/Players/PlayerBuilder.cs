@@ -47,7 +47,7 @@ public static class PlayerBuilder
                 Stack = AddStack(assets, node, creature.Back),
                 CocoonPoint = creature.Hold,
                 Effects = new(
-                    Effects.Ichor(node, size: 1.15f).Node,
+                    Effects.Ichor(node, size: 1.15f).Node.Add(new BloodSplash()),
                     health.StreamHealFX,
                     Effects.LevelUp(node).Node,
                     Effects.Death(node).Node,

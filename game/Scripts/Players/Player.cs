@@ -56,7 +56,7 @@ public sealed class Player : Behaviour, IHealth
         ShowDamage(damage, Node, Color.Red);
         Services.Vibration.Vibrate();
         Animator.SetTrigger("Hit");
-        StartRoutine(Bleed());
+        Effects.Blood.Show();
     }
 
     public void Death() => _machine?.ToDeathState();
@@ -98,15 +98,5 @@ public sealed class Player : Behaviour, IHealth
     {
         After(Wait.Seconds(0.3f), () => Effects.LevelUp.SetActive(true));
         After(Wait.Seconds(1.3f), () => Effects.LevelUp.SetActive(false));
-    }
-
-    private IEnumerator<Wait> Bleed()
-    {
-        var blood = Effects.Blood;
-        blood.LocalPosition = Vector3.Up * Rng.Cosmetic.Range(0f, 2f);
-        blood.LocalRotation = Quaternion.FromYaw(Rng.Cosmetic.Range(0f, 360f));
-        blood.SetActive(true);
-        yield return Wait.Seconds(0.5f);
-        blood.SetActive(false);
     }
 }
