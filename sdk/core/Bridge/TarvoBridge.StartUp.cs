@@ -23,7 +23,7 @@ public sealed partial class TarvoBridge
             Initialized += OnInitialized;
 
             AnalyticsServices = ReflectionUtility.CreateAll<IAnalyticsService>();
-            AttributionServices = ReflectionUtility.CreateAll<IAttributionService>();
+            ReleaseEarlyAttributions(ReflectionUtility.CreateAll<IAttributionService>());
             List<ICustomerSupportService> support = [.. ReflectionUtility.CreateAll<ICustomerSupportService>().Take(1)];
             _status.SetComponentsToInitialize(AnalyticsServices.Count + AttributionServices.Count + support.Count);
 

@@ -3,7 +3,14 @@ namespace TarvoGames.Zentile;
 /// <summary>Stands between the game and the SDK's services.</summary>
 public sealed partial class TarvoBridge : IZentileInitialization, IZentileAds, IZentileAnalytics
 {
+    private const int MaxEarlyAttributions = 500;
+
     private readonly InitializationStatus _status = new();
+
+    // A slow server keeps the services from being made for some seconds, and the game does not wait for them: it marks
+    // a milestone as sent when it sends it.
+    private readonly Queue<Attribution> _earlyAttributions = [];
+    private bool _areAttributionServicesMade;
 
     internal TarvoBridge() { }
 
@@ -36,14 +43,40 @@ public sealed partial class TarvoBridge : IZentileInitialization, IZentileAds, I
         string name,
         IReadOnlyDictionary<string, string>? parameters,
         IReadOnlyDictionary<string, string>? partnerParameters
-    ) =>
-        AttributionServices.TellEach(
-            name,
-            (service, eventName) => service.TrackEvent(eventName, parameters, partnerParameters)
-        );
+    )
+    {
+        var attribution = new Attribution(name, parameters, partnerParameters);
+        lock (_earlyAttributions)
+            if (_areAttributionServicesMade)
+                Send(attribution);
+            else if (_earlyAttributions.Count < MaxEarlyAttributions)
+                _earlyAttributions.Enqueue(attribution);
+    }
 
     public void SetUserAttributes(IReadOnlyDictionary<string, object?> attributes) =>
         UserAttributes.SetAttributes(attributes);
 
     public ConsentStatus GetConsentStatus(ConsentKind kind) => PrivacyService.Instance.GetConsentStatus(kind);
+
+    private void ReleaseEarlyAttributions(IReadOnlyList<IAttributionService> services)
+    {
+        lock (_earlyAttributions)
+        {
+            (AttributionServices, _areAttributionServicesMade) = (services, true);
+            while (_earlyAttributions.TryDequeue(out var early))
+                Send(early);
+        }
+    }
+
+    private void Send(Attribution attribution) =>
+        AttributionServices.TellEach(
+            attribution,
+            static (service, sent) => service.TrackEvent(sent.Name, sent.Parameters, sent.PartnerParameters)
+        );
+
+    private sealed record Attribution(
+        string Name,
+        IReadOnlyDictionary<string, string>? Parameters,
+        IReadOnlyDictionary<string, string>? PartnerParameters
+    );
 }

@@ -40,6 +40,21 @@ public sealed class RequestTests
         Assert.Equal((true, 7750), ((bool?)report?["success"], (int?)report?["request_time_milliseconds"]));
     }
 
+    [Fact]
+    public void Attribution_sent_while_a_slow_server_holds_up_the_start_is_delivered_once_there_is_somebody_to_tell()
+    {
+        using var live = new LiveOpsRun((503, ""), (503, ""), Answer("h1", "{ meat: 9 }"));
+        Zentile.Bridge.TrackAttributionEvent("Retention_D1");
+        Assert.Empty(live.Sdk.Attributed());
+
+        live.Sdk.PassWait(3.25);
+        live.Sdk.PassWait(4.5);
+        live.Started();
+        Zentile.Bridge.TrackAttributionEvent("Level_achieved_2");
+
+        Assert.Equal(["Retention_D1", "Level_achieved_2"], live.Sdk.Attributed());
+    }
+
     [Theory]
     [InlineData(400, "{ status: 'bad', message: 'no token' }", "BadRequest, Status bad Message: no token.")]
     [InlineData(400, "{ status: 'bad', message: 'no token', extra: 1 }", "BadRequest.")]
