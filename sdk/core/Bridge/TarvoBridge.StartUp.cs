@@ -23,7 +23,8 @@ public sealed partial class TarvoBridge
             Initialized += OnInitialized;
 
             AnalyticsServices = ReflectionUtility.CreateAll<IAnalyticsService>();
-            ReleaseEarlyAttributions(ReflectionUtility.CreateAll<IAttributionService>());
+            AttributionServices = ReflectionUtility.CreateAll<IAttributionService>();
+            _attributions.Open();
             List<ICustomerSupportService> support = [.. ReflectionUtility.CreateAll<ICustomerSupportService>().Take(1)];
             _status.SetComponentsToInitialize(AnalyticsServices.Count + AttributionServices.Count + support.Count);
 

@@ -3,16 +3,12 @@ namespace TarvoGames.Zentile;
 /// <summary>Stands between the game and the SDK's services.</summary>
 public sealed partial class TarvoBridge : IZentileInitialization, IZentileAds, IZentileAnalytics
 {
-    private const int MaxEarlyAttributions = 500;
-
     private readonly InitializationStatus _status = new();
 
-    // A slow server keeps the services from being made for some seconds, and the game does not wait for them: it marks
-    // a milestone as sent when it sends it.
-    private readonly Queue<Attribution> _earlyAttributions = [];
-    private bool _areAttributionServicesMade;
+    // The game marks a milestone as sent when it sends it, so none may be dropped for want of a service.
+    private readonly EarlyReports<Attribution> _attributions;
 
-    internal TarvoBridge() { }
+    internal TarvoBridge() => _attributions = new(Send);
 
     public event Action Initialized
     {
@@ -43,30 +39,12 @@ public sealed partial class TarvoBridge : IZentileInitialization, IZentileAds, I
         string name,
         IReadOnlyDictionary<string, string>? parameters,
         IReadOnlyDictionary<string, string>? partnerParameters
-    )
-    {
-        var attribution = new Attribution(name, parameters, partnerParameters);
-        lock (_earlyAttributions)
-            if (_areAttributionServicesMade)
-                Send(attribution);
-            else if (_earlyAttributions.Count < MaxEarlyAttributions)
-                _earlyAttributions.Enqueue(attribution);
-    }
+    ) => _attributions.Send(new(name, parameters, partnerParameters));
 
     public void SetUserAttributes(IReadOnlyDictionary<string, object?> attributes) =>
         UserAttributes.SetAttributes(attributes);
 
     public ConsentStatus GetConsentStatus(ConsentKind kind) => PrivacyService.Instance.GetConsentStatus(kind);
-
-    private void ReleaseEarlyAttributions(IReadOnlyList<IAttributionService> services)
-    {
-        lock (_earlyAttributions)
-        {
-            (AttributionServices, _areAttributionServicesMade) = (services, true);
-            while (_earlyAttributions.TryDequeue(out var early))
-                Send(early);
-        }
-    }
 
     private void Send(Attribution attribution) =>
         AttributionServices.TellEach(
