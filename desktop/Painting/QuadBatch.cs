@@ -1,8 +1,8 @@
 namespace Broodkeeper.Desktop;
 
 /// <summary>
-/// Gathers triangles that show parts of the atlas, in runs that are drawn when told. Until then they wait, so that the
-/// user interface is laid out while a software renderer is still filling in the world under it.
+/// Gathers triangles that show parts of the atlas, in runs that are drawn when told. Until then they wait, so that one
+/// upload serves them all, and the user interface is laid out while a software renderer fills in what lies under it.
 /// </summary>
 internal sealed unsafe class QuadBatch
 {
@@ -37,13 +37,6 @@ internal sealed unsafe class QuadBatch
         _scissor = box;
     }
 
-    /// <summary>Has other drawing done in its turn, after the runs gathered so far.</summary>
-    public void Then(Action draw)
-    {
-        Cut();
-        _runs.Add(new Run(default, default, false, null, 0, 0, 0, draw));
-    }
-
     /// <summary>Draws all that waits, in the order it came.</summary>
     public void Submit()
     {
@@ -51,10 +44,7 @@ internal sealed unsafe class QuadBatch
         if (_runs.Count > 0)
             _corners.Upload();
         foreach (var run in _runs)
-            if (run.Draw is { } draw)
-                draw();
-            else
-                Draw(run);
+            Draw(run);
         _runs.Clear();
         _corners.Items.Clear();
         _runStart = 0;
@@ -65,11 +55,11 @@ internal sealed unsafe class QuadBatch
     {
         var count = _corners.Items.Count - _runStart;
         if (count > 0)
-            _runs.Add(new Run(_surface, _viewProjection, _isInWorld, _scissor, Texture, _runStart, count, null));
+            _runs.Add(new Run(_surface, _viewProjection, _isInWorld, _scissor, Texture, _runStart, count));
         _runStart = _corners.Items.Count;
     }
 
-    // Sets all its state each time, since a portrait may have been taken, or the world resolved, in between.
+    // Sets all its state each time, since other drawing, such as a portrait, may have come in between.
     private void Draw(in Run run)
     {
         run.Surface.Bind();
@@ -101,7 +91,7 @@ internal sealed unsafe class QuadBatch
 
     private readonly record struct Corner(Vector3 Position, Vector2 Uv, uint Tint, uint Additive);
 
-    /// <summary>Triangles drawn with the same state, or, with <paramref name="Draw"/>, other drawing in between.</summary>
+    /// <summary>Triangles drawn with the same state.</summary>
     private readonly record struct Run(
         Surface Surface,
         Matrix4x4 ViewProjection,
@@ -109,7 +99,6 @@ internal sealed unsafe class QuadBatch
         PixelBox? Scissor,
         uint Texture,
         int First,
-        int Count,
-        Action? Draw
+        int Count
     );
 }

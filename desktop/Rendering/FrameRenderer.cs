@@ -18,9 +18,8 @@ internal sealed class FrameRenderer
     private readonly QuadBatch _quads = new();
     private readonly Painter _painter;
     private readonly FlatPainter _flats;
-    private readonly Action _resolve;
-    private Surface _window;
     private Shader _resolver;
+    private bool _hasWorld;
 
     public FrameRenderer(Quality quality)
     {
@@ -30,7 +29,7 @@ internal sealed class FrameRenderer
         var pictures = new Pictures(_quads);
         _painter = new Painter(_quads, pictures);
         _flats = new FlatPainter(_quads, _painter);
-        (_resolve, _resolver) = (Resolve, _smooth);
+        _resolver = _smooth;
     }
 
     public int TriangleCount
@@ -51,25 +50,30 @@ internal sealed class FrameRenderer
             Stage.Current.Draw(camera, _list);
     }
 
-    /// <summary>Draws what was gathered.</summary>
-    public void Draw(PixelBox box)
+    /// <summary>Fills in the world that was gathered, off the screen, so that the last picture can still be shown.</summary>
+    public void DrawWorld(PixelBox box)
     {
         var samples = box.Height > SupersamplingLimit ? 1 : _quality.Supersampling;
+        _resolver = samples > 1 ? _average : _smooth;
         var camera = Camera.Current;
+        _hasWorld = camera is not null;
         if (camera is not null)
             DrawWorld(camera, box.Width * samples, box.Height * samples);
+    }
 
+    /// <summary>Draws the picture in the window: the world, once it is filled in, and the user interface over it.</summary>
+    public void DrawWindow(PixelBox box)
+    {
         var window = new Surface(0, box);
         window.Clear(Surround.Dark);
         if (box.X > 0 || box.Y > 0)
             Surround.Paint(_painter, new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), box);
-        if (camera is not null)
-        {
-            (_window, _resolver) = (window, samples > 1 ? _average : _smooth);
-            _quads.Then(_resolve);
-        }
+        _quads.Submit();
+        if (_hasWorld)
+            Resolve(window);
 
-        // Laid out while the world is still being filled in, and drawn over it once resolved.
+        // Laid out while a software renderer resolves the world.
+        SoftwareDriver.StartFilling();
         _painter.Begin(window, Viewport.Size);
         Gui.Instance.Paint(_painter);
         _painter.Clip(null);
@@ -87,9 +91,9 @@ internal sealed class FrameRenderer
         _scene.DrawTranslucents();
     }
 
-    private void Resolve()
+    private void Resolve(Surface window)
     {
-        _window.Bind();
+        window.Bind();
         Gl.UseBlend(Blend.Opaque);
         _resolver.Use();
         Rlgl.DisableBackfaceCulling();

@@ -67,9 +67,12 @@ public sealed class GameWindow : IDisposable
     {
         if (_preloading.Exception?.InnerException is ContentException broken)
             throw broken;
+        var picture = Picture;
         _renderer.Gather();
+        _renderer.DrawWorld(picture);
+        // A software renderer has filled in the last picture while this one's world was sent, and shows it at once.
         FinishDrawing();
-        _renderer.Draw(Picture);
+        _renderer.DrawWindow(picture);
         _isDrawing = true;
     }
 
