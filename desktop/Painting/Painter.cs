@@ -36,14 +36,14 @@ internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
             ? Rect.Around(pictures.Disc(0).Center, Vector2.Zero)
             : pictures.Of(sprite, Vector2.Abs(spriteSize) * Pixels(matrix));
         var (packedTint, packedAdditive) = (Gl.Pack(tint), Gl.Pack(additive));
-        for (var i = 2; i < corners.Length; i++)
-            foreach (var corner in (ReadOnlySpan<Corner>)[corners[0], corners[i - 1], corners[i]])
-                quads.Add(
-                    Vector2.Transform(corner.Position, matrix),
-                    region.PointAt(corner.Uv),
-                    packedTint,
-                    packedAdditive
-                );
+        foreach (var corner in corners)
+            quads.Add(
+                Vector2.Transform(corner.Position, matrix),
+                region.PointAt(corner.Uv),
+                packedTint,
+                packedAdditive
+            );
+        quads.Fan(corners.Length);
     }
 
     public void RoundedRect(Rect rect, float radius, in Matrix3x2 matrix, Color color)
@@ -104,10 +104,14 @@ internal sealed class Painter(QuadBatch quads, Pictures pictures) : IPainter
     {
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
-        foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 2, 1, 3])
-        {
-            var (x, y) = (corner % 2, corner / 2);
-            quads.Add(Vector2.Transform(rect.PointAt(new(x, y)), matrix), region.PointAt(new(x, 1 - y)), tint, 0);
-        }
+        // Its corners, in order round its edge.
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(1, 1), new(0, 1)])
+            quads.Add(
+                Vector2.Transform(rect.PointAt(corner), matrix),
+                region.PointAt(new(corner.X, 1 - corner.Y)),
+                tint,
+                0
+            );
+        quads.Fan(4);
     }
 }
