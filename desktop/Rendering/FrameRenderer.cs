@@ -18,8 +18,6 @@ internal sealed class FrameRenderer
     private readonly QuadBatch _quads = new();
     private readonly Painter _painter;
     private readonly FlatPainter _flats;
-    private Shader _resolver;
-    private bool _hasWorld;
 
     public FrameRenderer(Quality quality)
     {
@@ -29,7 +27,6 @@ internal sealed class FrameRenderer
         var pictures = new Pictures(_quads);
         _painter = new Painter(_quads, pictures);
         _flats = new FlatPainter(_quads, _painter);
-        _resolver = _smooth;
     }
 
     public int TriangleCount
@@ -53,11 +50,8 @@ internal sealed class FrameRenderer
     /// <summary>Fills in the world that was gathered, off the screen, so that the last picture can still be shown.</summary>
     public void DrawWorld(PixelBox box)
     {
-        var samples = box.Height > SupersamplingLimit ? 1 : _quality.Supersampling;
-        _resolver = samples > 1 ? _average : _smooth;
-        var camera = Camera.Current;
-        _hasWorld = camera is not null;
-        if (camera is not null)
+        var samples = Samples(box);
+        if (Camera.Current is { } camera)
             DrawWorld(camera, box.Width * samples, box.Height * samples);
     }
 
@@ -69,8 +63,8 @@ internal sealed class FrameRenderer
         if (box.X > 0 || box.Y > 0)
             Surround.Paint(_painter, new PixelBox(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), box);
         _quads.Submit();
-        if (_hasWorld)
-            Resolve(window);
+        if (Camera.Current is not null)
+            Resolve(window, Samples(box) > 1 ? _average : _smooth);
 
         // Laid out while a software renderer resolves the world.
         SoftwareDriver.StartFilling();
@@ -91,11 +85,14 @@ internal sealed class FrameRenderer
         _scene.DrawTranslucents();
     }
 
-    private void Resolve(Surface window)
+    /// <summary>Scene pixels for each window pixel, each way.</summary>
+    private int Samples(PixelBox box) => box.Height > SupersamplingLimit ? 1 : _quality.Supersampling;
+
+    private void Resolve(Surface window, Shader resolver)
     {
         window.Bind();
         Gl.UseBlend(Blend.Opaque);
-        _resolver.Use();
+        resolver.Use();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableTexture(_target.Texture);
         Rlgl.EnableVertexArray(_noVertices);

@@ -14,6 +14,8 @@ internal sealed unsafe class StreamBuffer<T>(bool holdsIndices = false)
     /// <summary>Sends the items to the graphics card, and leaves the buffer bound: indices to the bound vertex array.</summary>
     public void Upload()
     {
+        if (Items.Count == 0)
+            return;
         if (Items.Count > _capacity)
         {
             Rlgl.UnloadVertexBuffer(Id);
@@ -24,9 +26,9 @@ internal sealed unsafe class StreamBuffer<T>(bool holdsIndices = false)
                 : Rlgl.LoadVertexBuffer(null, bytes, true);
         }
         fixed (T* data = CollectionsMarshal.AsSpan(Items))
-            if (data is not null && holdsIndices)
+            if (holdsIndices)
                 Rlgl.UpdateVertexBufferElements(Id, data, Items.Count * sizeof(T), 0);
-            else if (data is not null)
+            else
                 Rlgl.UpdateVertexBuffer(Id, data, Items.Count * sizeof(T), 0);
     }
 }
