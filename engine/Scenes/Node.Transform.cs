@@ -8,6 +8,9 @@ public partial class Node
     private Matrix4x4 _world;
     private bool _isStale = true;
 
+    // Whether a child has worked out its world matrix since this node's went stale; if none has, all are stale still.
+    private bool _hasFreshChildren;
+
     /// <summary>Raised when the node's own position is written, though not when an ancestor carries it along.</summary>
     public event Action? Moved;
 
@@ -50,7 +53,13 @@ public partial class Node
             if (_isStale)
             {
                 var local = Matrix4x4.Trs(_localPosition, _localRotation, _localScale);
-                _world = Parent is null ? local : local * Parent.WorldMatrix;
+                if (Parent is null)
+                    _world = local;
+                else
+                {
+                    _world = local * Parent.WorldMatrix;
+                    Parent._hasFreshChildren = true;
+                }
                 _isStale = false;
             }
             return ref _world;
@@ -105,6 +114,9 @@ public partial class Node
         if (_isStale)
             return;
         _isStale = true;
+        if (!_hasFreshChildren)
+            return;
+        _hasFreshChildren = false;
         foreach (var child in _children)
             child.Invalidate();
     }

@@ -91,6 +91,44 @@ public sealed class NodeTests : IDisposable
         Assert.Equal((30, 2), (MathF.Round(child.Forward.Yaw), child.LocalScale.X));
     }
 
+    [Fact]
+    public void World_placement_is_right_after_any_mix_of_moves_reads_and_changes_of_parent()
+    {
+        var random = new Random(7);
+        var nodes = new List<Node> { _host.Scene.AddChild("Root") };
+        for (var i = 1; i < 12; i++)
+            nodes.Add(nodes[random.Next(i)].AddChild($"Node {i}", Vector3.UnitX));
+
+        for (var step = 0; step < 3000; step++)
+        {
+            var node = nodes[random.Next(nodes.Count)];
+            switch (random.Next(4))
+            {
+                case 0:
+                    node.LocalPosition = new Vector3(random.Next(-3, 4), random.Next(3), random.Next(-3, 4));
+                    break;
+                case 1:
+                    node.LocalRotation = Quaternion.FromYaw(random.Next(360));
+                    break;
+                case 2 when nodes[random.Next(nodes.Count)] is var parent && !IsWithin(parent, node):
+                    node.SetParent(parent, keepWorld: random.Next(2) == 0);
+                    break;
+                default:
+                    Assert.Equal(0, Vector3.Distance(Worked(node).Translation, node.Position), 0.001);
+                    break;
+            }
+        }
+
+        static bool IsWithin(Node node, Node ancestor) =>
+            node == ancestor || (node.Parent is { } parent && IsWithin(parent, ancestor));
+
+        static Matrix4x4 Worked(Node node)
+        {
+            var local = Matrix4x4.Trs(node.LocalPosition, node.LocalRotation, node.LocalScale);
+            return node.Parent is { } parent ? local * Worked(parent) : local;
+        }
+    }
+
     private sealed class Witness(string name, List<string> calls) : Behaviour
     {
         protected override void OnCreated() => calls.Add($"{name} created");
