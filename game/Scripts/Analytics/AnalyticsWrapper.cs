@@ -65,38 +65,39 @@ public sealed class AnalyticsWrapper
     /// <param name="name">The class name of what was bought.</param>
     public void PurchaseArea(string name) => CheckpointOnce(name, $"Purchase {name} first time", $"Purchase_{name}");
 
-    public void CollectMeat(int before, int total) =>
-        CheckpointAt(_milestones.MeatForSending, before, total, "{0}_meat_total", nameof(CollectMeat));
+    public void CollectMeat(int total) =>
+        CheckpointAt(_milestones.MeatForSending, total, "{0}_meat_total", nameof(CollectMeat));
 
-    public void CollectMutagen(int before, int total)
+    public void CollectMutagen(int total)
     {
-        CheckpointAt(_milestones.MutagenForSending, before, total, "{0}_mutagen_total", nameof(CollectMutagen));
-        if (Passes(10, before, total))
+        CheckpointAt(_milestones.MutagenForSending, total, "{0}_mutagen_total", nameof(CollectMutagen));
+        if (total == 10)
             TrackAttributionEvent("Collect_10_mutagen");
     }
 
-    public void CollectDidudazRVTickets(int before, int total) =>
+    public void CollectDidudazRVTickets(int total) =>
         CheckpointAt(
             _milestones.DidudazRVTicketsForSending,
-            before,
             total,
             "{0}_didudaz_total",
             nameof(CollectDidudazRVTickets)
         );
 
-    public void KillHuman(int before, int total)
+    public void KillHuman(int total)
     {
-        CheckpointAt(_milestones.ValuesForSending, before, total, "Kill_{0}_humans", nameof(KillHuman));
-        AttributeAt(_milestones.HumansKill, before, total, "Kill_Humans_{0}");
+        CheckpointAt(_milestones.ValuesForSending, total, "Kill_{0}_humans", nameof(KillHuman));
+        if (_milestones.HumansKill.Contains(total))
+            TrackAttributionEvent($"Kill_Humans_{total}");
     }
 
-    public void SpiderBirth(int before, int total) =>
-        CheckpointAt(_milestones.ValuesForSending, before, total, "{0}_spiders_births", nameof(SpiderBirth));
+    public void SpiderBirth(int total) =>
+        CheckpointAt(_milestones.ValuesForSending, total, "{0}_spiders_births", nameof(SpiderBirth));
 
-    public void SpiderDeath(int before, int total)
+    public void SpiderDeath(int total)
     {
-        CheckpointAt(_milestones.ValuesForSending, before, total, "{0}_spiders_deaths", nameof(SpiderDeath));
-        AttributeAt(_milestones.SpiderDeaths, before, total, "Spider_deaths_{0}");
+        CheckpointAt(_milestones.ValuesForSending, total, "{0}_spiders_deaths", nameof(SpiderDeath));
+        if (_milestones.SpiderDeaths.Contains(total))
+            TrackAttributionEvent($"Spider_deaths_{total}");
     }
 
     public void CustomEvent(string name, string key, string value)
@@ -205,23 +206,13 @@ public sealed class AnalyticsWrapper
         SdkAnalytics.Checkpoint(id);
     }
 
-    private void CheckpointAt(int[] milestones, int before, int total, string idFormat, string operation)
+    private void CheckpointAt(int[] milestones, int total, string idFormat, string operation)
     {
-        foreach (var milestone in milestones.Where(milestone => Passes(milestone, before, total)))
-        {
-            LogBaseAnalytic($"{operation}: {milestone}");
-            SdkAnalytics.Checkpoint(string.Format(CultureInfo.InvariantCulture, idFormat, milestone));
-        }
+        if (!milestones.Contains(total))
+            return;
+        LogBaseAnalytic($"{operation}: {total}");
+        SdkAnalytics.Checkpoint(string.Format(CultureInfo.InvariantCulture, idFormat, total));
     }
-
-    private void AttributeAt(int[] milestones, int before, int total, string nameFormat)
-    {
-        foreach (var milestone in milestones.Where(milestone => Passes(milestone, before, total)))
-            TrackAttributionEvent(string.Format(CultureInfo.InvariantCulture, nameFormat, milestone));
-    }
-
-    // Gains come in lumps, so a milestone counts when a gain reaches or passes it, not only when it lands on it.
-    private static bool Passes(int milestone, int before, int total) => before < milestone && milestone <= total;
 
     /// <summary>True the first time ever.</summary>
     private static bool SetFlag(string key)

@@ -15,19 +15,19 @@ public sealed class StatisticsDataObject(AnalyticsWrapper analyticsWrapper, bool
 
     public void AddMeat(int amount)
     {
-        analyticsWrapper.CollectMeat(MeatCount, MeatCount + amount);
+        analyticsWrapper.CollectMeat(MeatCount + amount);
         SetMeat(MeatCount + amount);
     }
 
     public void AddMutagen(int amount)
     {
-        analyticsWrapper.CollectMutagen(MutagenCount, MutagenCount + amount);
+        analyticsWrapper.CollectMutagen(MutagenCount + amount);
         SetMutagen(MutagenCount + amount);
     }
 
     public void AddDidudazRVTickets(int amount)
     {
-        analyticsWrapper.CollectDidudazRVTickets(DidudazRVTicketsCount, DidudazRVTicketsCount + amount);
+        analyticsWrapper.CollectDidudazRVTickets(DidudazRVTicketsCount + amount);
         DidudazRVTicketsCount = Traced("DidudazCount", DidudazRVTicketsCount + amount);
     }
 
@@ -39,19 +39,19 @@ public sealed class StatisticsDataObject(AnalyticsWrapper analyticsWrapper, bool
 
     public void AddKilledHumans(int amount)
     {
-        analyticsWrapper.KillHuman(KilledHumans, KilledHumans + amount);
+        analyticsWrapper.KillHuman(KilledHumans + amount);
         SetKilledHumans(KilledHumans + amount);
     }
 
     public void AddSpidersBirths(int amount)
     {
-        analyticsWrapper.SpiderBirth(SpidersBirths, SpidersBirths + amount);
+        analyticsWrapper.SpiderBirth(SpidersBirths + amount);
         SetSpidersBirths(SpidersBirths + amount);
     }
 
     public void AddSpidersDeaths(int amount)
     {
-        analyticsWrapper.SpiderDeath(SpidersDeaths, SpidersDeaths + amount);
+        analyticsWrapper.SpiderDeath(SpidersDeaths + amount);
         SetSpidersDeaths(SpidersDeaths + amount);
     }
 

@@ -50,18 +50,13 @@ public sealed class AnalyticsWrapperTests : IDisposable
     }
 
     [Fact]
-    public void A_milestone_counts_once_when_a_gain_reaches_or_passes_it()
+    public void A_total_counts_only_when_it_hits_a_milestone_exactly()
     {
-        foreach (var (before, total) in new[] { (8, 9), (9, 11), (11, 12), (12, 20) })
-        {
-            _analytics.KillHuman(before, total);
-            _analytics.SpiderBirth(before, total);
-            _analytics.SpiderDeath(before, total);
-            _analytics.CollectMutagen(before, total);
-            _analytics.CollectDidudazRVTickets(before, total);
-            _analytics.CollectMeat(before, total);
-        }
+        Reach(9, 11);
+        Assert.Empty(Checkpoints);
+        Assert.Empty(_run.Attributed());
 
+        Reach(10, 20);
         Assert.Equal(
             [
                 "Kill_10_humans",
@@ -74,6 +69,19 @@ public sealed class AnalyticsWrapperTests : IDisposable
             Checkpoints
         );
         Assert.Equal(["Kill_Humans_10", "Spider_deaths_10", "Collect_10_mutagen"], _run.Attributed());
+
+        void Reach(params int[] totals)
+        {
+            foreach (var total in totals)
+            {
+                _analytics.KillHuman(total);
+                _analytics.SpiderBirth(total);
+                _analytics.SpiderDeath(total);
+                _analytics.CollectMutagen(total);
+                _analytics.CollectDidudazRVTickets(total);
+                _analytics.CollectMeat(total);
+            }
+        }
     }
 
     [Fact]
