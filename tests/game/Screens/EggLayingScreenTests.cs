@@ -11,22 +11,39 @@ public sealed class EggLayingScreenTests
         var warrior = screen.Node.Buttons("Spider").First();
         var model = game.Manager.OvipositorModel;
 
-        for (var press = 0; press < 4; press++)
+        for (var press = 0; press < 3; press++)
             game.Press(warrior);
+        var pressedAt = Time.RealNow;
+        game.Press(warrior);
         Assert.Equal((3, 1), (model.BuildQueue.Count, game.Army.RemainedCapacity));
         Assert.True(screen.QueueFullPart.ActiveSelf);
+        // In, held for 1.5 s, and out.
+        Assert.Equal(2.1, SecondsShown(screen.QueueFullPart, pressedAt), 0.05);
 
         var left = game.Manager.Mutagen - model.GetNextSlotPrice();
         game.Press(screen.BuySlotButton);
         Assert.Equal(left, game.Manager.Mutagen);
         game.Press(screen.BuySlotButton);
         game.Press(warrior);
+        pressedAt = Time.RealNow;
         game.Press(warrior);
         Assert.Equal((4, 0), (screen.Slots.Count(slot => slot.IsOccupied), game.Army.RemainedCapacity));
         Assert.True(screen.AlertPart.ActiveSelf);
+        // Cut off at its 3 s, before it could fade.
+        Assert.Equal(3, SecondsShown(screen.AlertPart, pressedAt), 0.05);
 
         game.Press(screen.BuySlotButton);
         Assert.False(screen.BuySlotButton.ActiveSelf);
+
+        double SecondsShown(Notice notice, double since)
+        {
+            game.RunUntil(() => !notice.ActiveSelf || notice.Alpha == 1);
+            game.RunUntil(() => !notice.ActiveSelf || notice.Alpha < 1);
+            var fadingAt = Time.RealNow;
+            game.RunUntil(() => !notice.ActiveSelf);
+            Assert.True(Time.RealNow - fadingAt < 0.35, "It faded too slowly.");
+            return Time.RealNow - since;
+        }
     }
 
     [Fact]

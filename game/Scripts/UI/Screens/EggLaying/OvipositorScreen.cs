@@ -161,7 +161,7 @@ public sealed partial class OvipositorScreen : BaseScreen
         }
         else if (ArmyController.RemainedCapacity < model.RequiredSlots)
         {
-            AlertPart.Show(AlertTime);
+            AlertPart.Show(AlertTime, cutAfter: AlertTime);
             ArmyController.ArmyLimitAchieved();
         }
         else
