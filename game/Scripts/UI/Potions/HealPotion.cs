@@ -7,10 +7,21 @@ public sealed class HealPotion(float cooldown) : Potion(PotionType.Heal, cooldow
 
     private static Player Player => GameManager.Instance.UnitsManager.Player;
 
+    private HealthHandler? _watched;
+
     protected override void OnStarted()
     {
-        Player.HealthHandler.OnHealthChanged += Bounce;
-        Player.HealthHandler.OnDeath += StopBounce;
+        _watched = Player.HealthHandler;
+        _watched.OnHealthChanged += Bounce;
+        _watched.OnDeath += StopBounce;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_watched is null)
+            return;
+        _watched.OnHealthChanged -= Bounce;
+        _watched.OnDeath -= StopBounce;
     }
 
     protected override void OnPotionUsed()
