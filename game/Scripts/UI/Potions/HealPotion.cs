@@ -18,10 +18,8 @@ public sealed class HealPotion(float cooldown) : Potion(PotionType.Heal, cooldow
 
     protected override void OnDestroyed()
     {
-        if (_watched is null)
-            return;
-        _watched.OnHealthChanged -= Bounce;
-        _watched.OnDeath -= StopBounce;
+        _watched?.OnHealthChanged -= Bounce;
+        _watched?.OnDeath -= StopBounce;
     }
 
     protected override void OnPotionUsed()
