@@ -36,7 +36,9 @@ internal sealed class VirtualDisplay : IDisposable
         catch (Win32Exception)
         {
             _folder.Dispose();
-            throw new BenchmarkFailure("Xvfb is not installed.");
+            throw new BenchmarkFailure(
+                "Xvfb is not installed; ./test.sh installs it, with the rest that a window needs."
+            );
         }
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new BenchmarkFailure("Xvfb did not start.")}";
         _screen = File.OpenHandle(Path.Combine(_folder.Path, "Xvfb_screen0"));
