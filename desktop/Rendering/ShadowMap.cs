@@ -11,13 +11,14 @@ internal sealed class ShadowMap(int width, int height)
     private const float MaxReach = 100;
     private const float Margin = 2;
 
-    // The settled casters alone, and a copy of them with the moving ones added.
+    // The settled casters alone, and copies of them with the moving ones added. The copies take turns: copying into
+    // the one that the frame before still reads from would wait until that frame was filled in.
     private readonly RenderTarget _settled = new(hasDepth: false);
-    private readonly RenderTarget _all = new(hasDepth: false);
+    private readonly Copy[] _copies = [new(), new()];
     private readonly Shader _shader = new("shadow", "shadow");
 
     private Matrix4x4? _drawnWith;
-    private PixelBox? _stained;
+    private int _turn;
 
     public uint Texture { get; private set; }
 
@@ -62,16 +63,20 @@ internal sealed class ShadowMap(int width, int height)
             _drawnWith = projection;
             _settled.Begin(width, height, Color.Clear);
             Cast(meshes, projection, settled: true);
+            foreach (var copy in _copies)
+                copy.Stained = null;
         }
         Texture = _settled.Texture;
         if (!meshes.HasMovingCasters)
             return;
 
-        // The copy differs from the settled casters only where moving ones were last drawn over it.
-        _all.Copy(_settled, isRedrawn ? null : _stained);
-        _stained = Texels(meshes.MovingCastersReach(projection));
+        // A copy differs from the settled casters only where moving ones were last drawn over it.
+        var next = _copies[_turn];
+        _turn = (_turn + 1) % _copies.Length;
+        next.Target.Copy(_settled, next.Stained);
+        next.Stained = Texels(meshes.MovingCastersReach(projection));
         Cast(meshes, projection, settled: false);
-        Texture = _all.Texture;
+        Texture = next.Target.Texture;
     }
 
     /// <summary>The texels of the map that a box on it touches, and one more all round.</summary>
@@ -101,5 +106,14 @@ internal sealed class ShadowMap(int width, int height)
         _shader.Set("toShadowMap", projection);
         Rlgl.DisableDepthTest();
         meshes.DrawCasters(settled);
+    }
+
+    /// <summary>The settled casters with the moving ones drawn over them, and where those were drawn.</summary>
+    private sealed class Copy
+    {
+        public readonly RenderTarget Target = new(hasDepth: false);
+
+        /// <summary>Null when the copy has to be taken whole.</summary>
+        public PixelBox? Stained;
     }
 }
