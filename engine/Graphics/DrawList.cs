@@ -36,11 +36,11 @@ public sealed class DrawList
         tint *= material.Color;
         if (tint.A <= 0)
             return;
-        var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Alpha : material.Blend;
-        var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
         var casts = _castsShadow && material.Blend == Blend.Opaque && tint.A > FaintestCaster;
         if (_frustum is { } frustum && !frustum.Sees(mesh.Min, mesh.Max, matrix, casts))
             return;
+        var blend = material.Blend == Blend.Opaque && tint.A < 1 ? Blend.Alpha : material.Blend;
+        var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
         var kind = new MeshBatch.Kind(mesh, blend, material.Unlit, casts, volume < 0);
         var batch = CollectionsMarshal.GetValueRefOrAddDefault(_known, kind, out _) ??= new MeshBatch(kind);
         if (batch.Instances.IsEmpty)

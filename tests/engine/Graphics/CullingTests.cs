@@ -46,11 +46,12 @@ public sealed class CullingTests : TestHost
         while (Corners(away).Any(IsOnScreen))
             away.Z += 0.25f;
 
-        var (inView, beyond) = (Place(Field, Vector3.Zero), Place(Field, away));
+        Place(Field, Vector3.Zero);
+        Place(Field, away);
         Draw();
 
-        Assert.True(_list.Shows(beyond.Node.Position, Field.Radius), "its sphere alone would keep it");
-        Assert.True(IsDrawn(Field, inView.Node.Position));
+        Assert.True(_list.Shows(away, Field.Radius), "its sphere alone would keep it");
+        Assert.True(IsDrawn(Field, Vector3.Zero));
         Assert.False(IsDrawn(Field, away));
     }
 
