@@ -1,3 +1,4 @@
+using TarvoGames.Zentile;
 using Parameter = Broodkeeper.Players.PlayerUpgrade.Parameter;
 
 namespace Broodkeeper.Tests;
@@ -44,6 +45,31 @@ public sealed class UpgradesDialogTests
 
         Assert.Equal((meat, level), (game.Manager.Meat, LevelOf(game, Parameter.Damage)));
         Assert.Equal((rewarded, rewarded), (dialog.Active, game.Manager.GamePaused));
+    }
+
+    [Fact]
+    public void A_video_that_went_after_the_row_offered_it_costs_nothing_and_the_offer_waits()
+    {
+        using var game = MenuSteps.Midgame(meat: 5000, mutagen: 9);
+        var dialog = game.Open<UpgradesDialog>();
+        foreach (var _ in Enumerable.Range(0, 3))
+            game.Press(Row(game, Parameter.Damage).Buttons("Buy").Single());
+        var video = Row(game, Parameter.Damage).Buttons("Video").Single();
+
+        // Another placement takes the loaded video while the row still offers it.
+        Zentile.Bridge.ShowRewardedVideoAd("revive");
+        game.FinishVideo(rewarded: false);
+        Assert.False(game.Manager.RewardAdsWrapper.IsRewardedVideoAdAvailable);
+        var meat = game.Manager.Meat;
+        game.Press(video);
+        game.Settle();
+        Assert.Equal((meat, 3, false), (game.Manager.Meat, LevelOf(game, Parameter.Damage), dialog.Active));
+
+        game.WaitForVideo();
+        game.Open<UpgradesDialog>();
+        game.Press(Row(game, Parameter.Damage).Buttons("Video").Single());
+        game.FinishVideo(rewarded: true);
+        Assert.Equal((meat, 4), (game.Manager.Meat, LevelOf(game, Parameter.Damage)));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ public sealed class UpgradeItem : Behaviour
 {
     private PlayerUpgrade.Parameter _parameterType;
 
-    public event Action<PlayerUpgrade.Parameter>? OnClick;
+    /// <summary>Raised with the row's parameter, and whether it was the video button that was pressed.</summary>
+    public event Action<PlayerUpgrade.Parameter, bool>? OnClick;
 
     public required Image Icon { get; init; }
     public required Label TitleText { get; init; }
@@ -42,13 +43,13 @@ public sealed class UpgradeItem : Behaviour
 
     protected override void OnCreated()
     {
-        UpgradePriceButton.AddListener(Click);
-        AdButton.Clicked += Click;
+        UpgradePriceButton.AddListener(() => Click(isVideo: false));
+        AdButton.Clicked += () => Click(isVideo: true);
     }
 
-    private void Click()
+    private void Click(bool isVideo)
     {
-        OnClick?.Invoke(_parameterType);
+        OnClick?.Invoke(_parameterType, isVideo);
         BlinkImage.Flash(BlinkColor);
     }
 }

@@ -67,15 +67,20 @@ public sealed class UpgradesDialog : SimpleDialog
                 : $"{value}";
     }
 
-    private void Click(Parameter parameter)
+    /// <param name="isVideo">Whether the row's video button was pressed rather than its price.</param>
+    private void Click(Parameter parameter, bool isVideo)
     {
         if (!CanHide || Video.IsPending || PlayerUpgrades.GetUpgrade(parameter) is not { IsMax: false } upgrade)
             return;
 
-        if (IsOffered(parameter))
+        // A row shows what it offered when it was drawn, and a press takes only that: a video that has gone since
+        // costs nothing and leaves the offer for the next time.
+        if (isVideo && Video.IsAvailable)
             Video.Show(RewardAdType.MeatUpgrade, GrantOffer, DropOffer);
+        else if (isVideo)
+            HideDialog();
         else if (Game.IsShortOf(Currency.Meat, upgrade.Prices))
-            RefreshRows(); // The row still showed a video that has gone since.
+            RefreshRows(); // The price has outgrown the meat since the row was drawn.
         else if (Game.IsShortOf(Currency.Mutagen, upgrade.Prices))
             Close(() => DialogsManager.OpenDialog<BuyMutagenDialog>());
         else
