@@ -7,7 +7,11 @@ internal sealed class MeshDrawer
 {
     // In the host's frames: half a minute.
     private const int IdleLifetime = 1800;
-    private const int TrianglesPerRound = 6000;
+
+    // A software renderer fills in the triangles of one round while this thread sends the next. Each round makes it
+    // load and store the whole picture once more, so a frame has only two.
+    private const int Rounds = 2;
+    private const int LeastPerRound = 6000;
 
     private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
     private readonly StreamBuffer<MeshBatch.Instance> _instances = new();
@@ -17,22 +21,25 @@ internal sealed class MeshDrawer
     private readonly List<int> _movingCasters = [];
     private long _sweptAt;
     private int _trianglesSent;
+    private int _trianglesPerRound;
 
     public void Load(DrawList list)
     {
         if (Math.Abs(Time.Frame - _sweptAt) > IdleLifetime)
             DropIdleMeshes();
-        _trianglesSent = 0;
+        var triangles = _trianglesSent = 0;
         _calls.Clear();
         _instances.Items.Clear();
         foreach (var batch in list.Batches)
         {
+            triangles += batch.Style.Mesh.TriangleCount * batch.Instances.Length;
             if (!_meshes.TryGetValue(batch.Style.Mesh, out var mesh))
                 _meshes[batch.Style.Mesh] = mesh = new GpuMesh(batch.Style.Mesh);
             mesh.LastUse = Time.Frame;
             _calls.Add((batch.Style, mesh, _instances.Items.Count, batch.Instances.Length));
             _instances.Items.AddRange(batch.Instances);
         }
+        _trianglesPerRound = Math.Max(triangles / Rounds, LeastPerRound);
         _instances.Upload();
     }
 
@@ -139,7 +146,7 @@ internal sealed class MeshDrawer
         Gl.CullBackFaces(call.Style.IsMirrored);
         call.Mesh.Draw(_instances.Id, call.First, call.Count);
         _trianglesSent += call.Style.Mesh.TriangleCount * call.Count;
-        if (_trianglesSent < TrianglesPerRound)
+        if (_trianglesSent < _trianglesPerRound)
             return;
         _trianglesSent = 0;
         SoftwareDriver.StartFilling();
