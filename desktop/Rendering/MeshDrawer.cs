@@ -8,8 +8,8 @@ internal sealed class MeshDrawer
     // In the host's frames: half a minute.
     private const int IdleLifetime = 1800;
 
-    // A software renderer fills in the triangles of one round while this thread sends the next. Each round makes it
-    // load and store the whole picture once more, so a frame has only two.
+    // A software renderer fills in the triangles of one round while this thread sends the next. Each round also costs
+    // it a fixed share, in waking its threads and starting afresh, so a frame has only two.
     private const int Rounds = 2;
     private const int LeastPerRound = 6000;
 
