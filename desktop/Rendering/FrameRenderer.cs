@@ -29,16 +29,7 @@ internal sealed class FrameRenderer
         _flats = new FlatPainter(_quads, _painter);
     }
 
-    public int TriangleCount
-    {
-        get
-        {
-            var count = 0;
-            foreach (var batch in _list.Batches)
-                count += batch.Style.Mesh.TriangleCount * batch.Instances.Length;
-            return count;
-        }
-    }
+    public int TriangleCount => _list.TriangleCount;
 
     /// <summary>Poses and lists what is in view. It leaves the graphics library alone.</summary>
     public void Gather()

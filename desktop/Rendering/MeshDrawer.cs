@@ -27,19 +27,18 @@ internal sealed class MeshDrawer
     {
         if (Math.Abs(Time.Frame - _sweptAt) > IdleLifetime)
             DropIdleMeshes();
-        var triangles = _trianglesSent = 0;
+        _trianglesSent = 0;
+        _trianglesPerRound = Math.Max(list.TriangleCount / Rounds, LeastPerRound);
         _calls.Clear();
         _instances.Items.Clear();
         foreach (var batch in list.Batches)
         {
-            triangles += batch.Style.Mesh.TriangleCount * batch.Instances.Length;
             if (!_meshes.TryGetValue(batch.Style.Mesh, out var mesh))
                 _meshes[batch.Style.Mesh] = mesh = new GpuMesh(batch.Style.Mesh);
             mesh.LastUse = Time.Frame;
             _calls.Add((batch.Style, mesh, _instances.Items.Count, batch.Instances.Length));
             _instances.Items.AddRange(batch.Instances);
         }
-        _trianglesPerRound = Math.Max(triangles / Rounds, LeastPerRound);
         _instances.Upload();
     }
 

@@ -26,6 +26,18 @@ public sealed class DrawList
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
     public ReadOnlySpan<FlatRenderer> Flats => CollectionsMarshal.AsSpan(_flats);
 
+    /// <summary>The triangles of all the batches' instances.</summary>
+    public int TriangleCount
+    {
+        get
+        {
+            var count = 0;
+            foreach (var batch in _batches)
+                count += batch.Style.Mesh.TriangleCount * batch.Instances.Length;
+            return count;
+        }
+    }
+
     public void Add(Mesh mesh, in Matrix4x4 matrix, Material material) => Add(mesh, matrix, material, Color.White);
 
     public void Add(Mesh mesh, in Matrix4x4 matrix, Color tint) => Add(mesh, matrix, Plain, tint);

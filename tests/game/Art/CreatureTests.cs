@@ -170,11 +170,7 @@ public sealed class CreatureTests : TestHost
         foreach (var rig in crowd)
         {
             _list.Fill([rig], default, Quaternion.Identity);
-            Assert.InRange(
-                _list.Batches.ToArray().Sum(batch => batch.Instances.Length * batch.Style.Mesh.TriangleCount),
-                150,
-                330
-            );
+            Assert.InRange(_list.TriangleCount, 150, 330);
         }
 
         _list.Fill(crowd, default, Quaternion.Identity);
