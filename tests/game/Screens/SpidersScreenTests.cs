@@ -39,6 +39,21 @@ public sealed class SpidersScreenTests
     }
 
     [Fact]
+    public void An_unlocked_portrait_rests_a_beat_in_its_colours_before_it_grows_back()
+    {
+        using var game = MenuSteps.Midgame(mutagen: 100, videos: false);
+        game.GoTo<ArachnariumScreen>();
+        var (knight, card) = (game.Kind(SpiderType.Knight), CardOf(game, SpiderType.Knight));
+        var size = card.Icon.LocalScale;
+
+        game.Tap(card.Button);
+        game.Run(0.45f);
+        Assert.Equal((Vector3.Zero, knight.Icon), (card.Icon.LocalScale, card.Icon.Sprite));
+        game.Run(0.5f);
+        Assert.Equal(size, card.Icon.LocalScale);
+    }
+
+    [Fact]
     public void The_hand_that_leads_here_is_not_drawn_over_other_menus()
     {
         using var game = GameRun.At(3, 1, level: 3);

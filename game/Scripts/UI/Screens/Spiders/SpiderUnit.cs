@@ -3,7 +3,7 @@ namespace Broodkeeper.UI;
 /// <summary>The card of one kind of spider: portrait, numbers, level and the button that buys the next.</summary>
 public sealed class SpiderUnit : Behaviour
 {
-    private const float UnlockHalfDuration = 0.3f;
+    private const float UnlockStepSeconds = 0.3f;
 
     private SpiderType _type;
     private Color _blinkColor = Color.Black;
@@ -91,13 +91,18 @@ public sealed class SpiderUnit : Behaviour
         ArrowUp.SetActive(!isLocked && isAvailable);
     }
 
-    public void Unlock() =>
+    /// <summary>The portrait shrinks away, takes its colours, rests a beat and grows back to its size.</summary>
+    public void Unlock()
+    {
+        var scale = Icon.LocalScale;
         Tween
             .Sequence()
-            .Append(Icon.TweenScale(0, UnlockHalfDuration).Ease(Ease.InSine))
+            .Append(Icon.TweenScale(0, UnlockStepSeconds).Ease(Ease.InSine))
             .AppendCallback(ShowColourIcon)
-            .Append(Icon.TweenScale(1, UnlockHalfDuration).Ease(Ease.OutSine))
+            .AppendInterval(UnlockStepSeconds)
+            .Append(Icon.TweenScale(scale, UnlockStepSeconds).Ease(Ease.OutSine))
             .RealTime();
+    }
 
     public void ActivateSelection() => Selection.SetActive(true);
 
