@@ -47,6 +47,21 @@ public sealed class QuestBannerTests : IDisposable
     }
 
     [Fact]
+    public void A_quest_ticked_off_as_its_banner_lands_still_lets_the_banner_settle_into_its_place()
+    {
+        var rest = _banner.Button.Bounds;
+        _banner.Hide();
+        _game.Run(1);
+
+        _banner.ShowDialog();
+        _game.Run(0.35f);
+        _banner.Complete(null);
+        _game.Run(0.7f);
+
+        Assert.Equal(rest, _banner.Button.Bounds);
+    }
+
+    [Fact]
     public void A_step_counts_up_to_the_target_and_completion_takes_four_beats_even_in_a_pause()
     {
         _game.Manager.PauseGame(true);

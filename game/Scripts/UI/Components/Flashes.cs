@@ -8,9 +8,17 @@ public static class Flashes
     public const float Out = 0.5f;
 
     /// <summary>Answers the fading half, which ends last.</summary>
-    public static Tween Flash(this Image image, Color color)
+    public static Tween Flash(this Image image, Color color) => image.Flash(color, delay: 0, In, Hold, Out);
+
+    /// <summary>Lights the image after the delay, holds, and fades back; answers the fading half.</summary>
+    public static Tween Flash(this Image image, Color color, float delay, float rise, float hold, float fade)
     {
-        image.TweenAdditive(color, In).RealTime();
-        return image.TweenAdditive(Color.Black, Out).Delay(Hold).RealTime();
+        image.TweenAdditive(color, rise).Delay(delay).Id(new FlashOf(image)).RealTime();
+        return image.TweenAdditive(Color.Black, fade).Delay(delay + rise + hold).Id(new FlashOf(image)).RealTime();
     }
+
+    /// <summary>Stops the image's flashes where they stand, and none of its other tweens.</summary>
+    public static void StopFlashing(this Image image) => Tween.Kill(new FlashOf(image));
+
+    private readonly record struct FlashOf(Image Image);
 }

@@ -52,7 +52,8 @@ public sealed class QuestDialog : BaseDialog
     /// <summary>Ticks the quest off and hides the banner.</summary>
     public void Complete(Action? end)
     {
-        BlinkImage.KillTweens();
+        // The banner is its own blink image: stopping all its tweens would leave it stuck where it was landing.
+        BlinkImage.StopFlashing();
         BlinkImage.Flash(BlinkColor);
         Tween
             .Sequence()

@@ -18,11 +18,10 @@ public sealed class TopTransition(Element banner, Image blinkImage, Rect referen
         banner.ResetScale(2 * _scale);
         banner.SetActive(true);
         banner.AnchoredPosition = _rest with { Y = -reference.Height / 3 };
+        blinkImage.Flash(blinkColor, delay: duration / 3, rise: 0.1f, hold: Beat - 0.1f, fade: duration / 2);
         Tween
             .Sequence()
             .Append(banner.TweenScale(1.2f * _scale, duration).Ease(Ease.OutBack))
-            .Insert(duration / 3, blinkImage.TweenAdditive(blinkColor, 0.1f))
-            .Insert(duration / 3 + Beat, blinkImage.TweenAdditive(Color.Black, duration / 2))
             .Insert(1.5f * duration, banner.TweenAnchoredPosition(_rest, duration).Ease(Ease.Linear))
             .Insert(1.5f * duration + Beat, banner.TweenScale(_scale, duration).Ease(Ease.Linear))
             .RealTime();
