@@ -5,6 +5,7 @@ public sealed class TopTransition(Element banner, Image blinkImage, Rect referen
     : ITransition
 {
     private const float Beat = 0.15f; // seconds
+    private const float Rise = 0.1f; // seconds, of the flash
 
     private readonly Vector2 _rest = banner.Hidden().AnchoredPosition;
     private readonly Vector3 _scale = banner.LocalScale;
@@ -18,7 +19,7 @@ public sealed class TopTransition(Element banner, Image blinkImage, Rect referen
         banner.ResetScale(2 * _scale);
         banner.SetActive(true);
         banner.AnchoredPosition = _rest with { Y = -reference.Height / 3 };
-        blinkImage.Flash(blinkColor, delay: duration / 3, rise: 0.1f, hold: Beat - 0.1f, fade: duration / 2);
+        blinkImage.Flash(blinkColor, delay: duration / 3, Rise, hold: Beat - Rise, fade: duration / 2);
         Tween
             .Sequence()
             .Append(banner.TweenScale(1.2f * _scale, duration).Ease(Ease.OutBack))
