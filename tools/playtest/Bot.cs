@@ -15,14 +15,14 @@ internal sealed class Bot
     private readonly Menus _menus;
     private readonly Offers _offers;
 
-    public Bot(Options options, Run run, Journal journal)
+    public Bot(Options options, Run run, Journal journal, Rng choices)
     {
         var budget = new Budget();
         (_run, _hand) = (run, new Hand(run));
         _offers = new Offers(options, run, _hand, journal);
         _planner = new Planner(budget, _offers);
         _pilot = new Pilot(_hand, run);
-        _menus = new Menus(options, run, _hand, budget, _offers, journal);
+        _menus = new Menus(options, run, _hand, budget, _offers, journal, choices);
     }
 
     /// <summary>What it set out to do in its last turn.</summary>

@@ -1,14 +1,13 @@
 namespace Broodkeeper.Playtest;
 
 /// <summary>Opens the menus when there is something to buy, and deals with whichever dialog or screen is open.</summary>
-internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, Offers offers, Journal journal)
+internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, Offers offers, Journal journal, Rng rng)
 {
     /// <summary>Seconds between visits, so that purchases are made a few at a time.</summary>
     private const float ShoppingInterval = 12;
 
     private readonly List<BaseDialog> _dialogs = [.. All<BaseDialog>().Where(dialog => dialog is not QuestDialog)];
     private readonly ArmySizeCounter _armyCounter = All<TopArmySizeCounter>()[0];
-    private readonly Rng _rng = new(options.Seed);
     private double _nextVisit;
 
     /// <summary>The dialog on top, or else a full screen that is not the game's.</summary>
@@ -88,7 +87,7 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
 
     /// <summary>Any kind that fits, so that every kind gets played.</summary>
     private SpiderModel? NextEgg() =>
-        Manager.ArmyController.GetAvailableSpiders() is [_, ..] kinds ? _rng.Pick(kinds) : null;
+        Manager.ArmyController.GetAvailableSpiders() is [_, ..] kinds ? rng.Pick(kinds) : null;
 
     private bool BuyUpgrade(UpgradesDialog dialog) =>
         budget.NextUpgrade() is { } upgrade

@@ -9,6 +9,9 @@ internal sealed class Playthrough(Options options, Run run)
     private readonly Journal _journal = new(run);
     private readonly Monkey _monkey = new(options, run);
 
+    /// <summary>Picks the spiders to hatch. It lasts the whole game, as one for each sitting would pick the same again.</summary>
+    private readonly Rng _choices = new(options.Seed);
+
     private bool HasArrived =>
         options.Until is { } goal
             ? Gauge.CompareTo(goal) >= 0
@@ -34,7 +37,7 @@ internal sealed class Playthrough(Options options, Run run)
     /// <summary>True on arrival, false when a restart is due.</summary>
     private bool PlayOneSitting()
     {
-        var bot = new Bot(options, run, _journal);
+        var bot = new Bot(options, run, _journal, _choices);
         using var invariants = new Invariants(run);
         var restartAt = run.Seconds + options.RestartEvery;
         try
