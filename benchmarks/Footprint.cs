@@ -31,7 +31,7 @@ internal static class Footprint
         using var run = new Run(options);
         run.Start();
         run.Stepped += Sample;
-        var bot = new Bot(options, run, new Journal(run));
+        var bot = new Bot(options, run, new Journal(run), new Rng(options.Seed));
         while (run.Seconds < Minutes * 60)
             bot.TakeTurn();
 
