@@ -85,9 +85,24 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
     private static bool CanQueue() =>
         Manager.ArmyController.RemainedCapacity > 0 && Manager.OvipositorModel.CouldAddToBuildQueue;
 
-    /// <summary>Any kind that fits, so that every kind gets played.</summary>
-    private SpiderModel? NextEgg() =>
-        Manager.ArmyController.GetAvailableSpiders() is [_, ..] kinds ? rng.Pick(kinds) : null;
+    /// <summary>
+    /// Any kind that fits, of those the army has fewest of, so that every kind gets played. Workers stay out of
+    /// harm's way, so picks that took no count of the army would in time fill it with them.
+    /// </summary>
+    private SpiderModel? NextEgg()
+    {
+        var brood = Manager.UnitsManager.SpidersController.Roster.Units;
+        var counts = brood
+            .OfType<Spider>()
+            .Select(spider => spider is Child child ? child.ConfigType : spider.Type)
+            .CountBy(type => type)
+            .ToDictionary();
+        var kinds = Manager.ArmyController.GetAvailableSpiders();
+        if (kinds.Count == 0)
+            return null;
+        var fewest = kinds.Min(kind => counts.GetValueOrDefault(kind.Type));
+        return rng.Pick([.. kinds.Where(kind => counts.GetValueOrDefault(kind.Type) == fewest)]);
+    }
 
     private bool BuyUpgrade(UpgradesDialog dialog) =>
         budget.NextUpgrade() is { } upgrade
