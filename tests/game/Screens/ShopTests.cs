@@ -40,6 +40,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_shop_opened_as_the_ovipositor_opens_leaves_the_game_paused_behind_its_screen()
+    {
+        using var game = MenuSteps.Midgame(videos: false);
+        var shop = game.The<ShopDialog>();
+        shop.ShowDialog();
+        game.The<Ovipositor>().OpenOvipositorScreen();
+        game.Settle();
+
+        shop.HideDialog();
+        game.Settle();
+        Assert.True(game.Manager.GamePaused);
+
+        game.Press(game.The<OvipositorScreen>().CloseButton);
+        game.Settle();
+        Assert.False(game.Manager.GamePaused);
+    }
+
+    [Fact]
     public void A_gift_is_had_once_in_each_cooldown_also_across_a_restart()
     {
         using var game = MenuSteps.Midgame(videos: false);

@@ -38,7 +38,8 @@ public sealed class ShopDialog : SimpleDialog
             return;
         Offers.Interactable = false;
         base.Hide(end);
-        if (ScreenManager.CurrentScreen is GameScreen or OvipositorScreen)
+        // A screen that came up while the shop was open keeps the pause it took, the egg-laying screen too.
+        if (ScreenManager.CurrentScreen is GameScreen)
             EventsManager.PauseGame(false);
     }
 
