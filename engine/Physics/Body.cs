@@ -44,6 +44,8 @@ public sealed class Body(Shape shape) : Collider(shape)
         if (Simulated is not { } body)
             return;
 
+        if (IsDriven)
+            HoldHeight(body);
         Velocity = body.Velocity.Length() < RestingSpeed ? Vector3.Zero : body.Velocity;
         for (; _newContacts > 0 && IsActiveAndEnabled; _newContacts--)
             Collided?.Invoke();
@@ -74,7 +76,9 @@ public sealed class Body(Shape shape) : Collider(shape)
         (_previous, _placedAt, _newContacts) = (body.Position, Node.LocalPosition, 0);
         if (IsDriven)
         {
-            body.AllowedMotion = MotionAxes.LinearX | MotionAxes.LinearZ;
+            // No turning, through an endless inertia. The height is held after each step rather than locked in the
+            // solver: a locked axis leaves a contact at rest no mass along it, and the step then divides by nothing.
+            body.SetMassInertia(default, 1 / Mass, setAsInverse: true);
             body.AffectedByGravity = false;
             body.DeactivationTime = TimeSpan.MaxValue;
         }
@@ -87,6 +91,14 @@ public sealed class Body(Shape shape) : Collider(shape)
         base.OnDisabled();
         Physics.Instance.Bodies.Remove(this);
         Velocity = Vector3.Zero;
+    }
+
+    private void HoldHeight(RigidBody body)
+    {
+        if (body.Velocity.Y != 0)
+            body.Velocity = body.Velocity with { Y = 0 };
+        if (body.Position.Y != _previous.Y)
+            body.Position = body.Position with { Y = _previous.Y };
     }
 
     private void FollowTeleport(RigidBody body)

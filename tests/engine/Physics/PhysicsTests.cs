@@ -49,6 +49,36 @@ public sealed class PhysicsTests : TestHost
     }
 
     [Fact]
+    public void A_walker_that_stops_while_pressing_along_a_wall_stays_on_the_ground()
+    {
+        var wall = Scene.AddChild("Wall", new(68.5f, 0, -16.6f));
+        wall.LocalRotation = Quaternion.FromYaw(-2.3f);
+        wall.Add(new Solid(Shape.Box(new(7.7f, 4, 2))));
+        var body = Scene
+            .AddChild("Walker")
+            .Add(new Body(Shape.Cylinder(0.9f, 40, Vector3.Zero)) { IsDriven = true, Mass = 1.2f });
+        var rng = new Rng(1);
+
+        for (var stop = 0; stop < 200; stop++)
+        {
+            body.Node.Position = new(rng.Range(69.4f, 69.9f), 0, rng.Range(-18.6f, -18.5f));
+            Step();
+            var push = new Vector3(-rng.Range(0.2f, 1.2f), 0, rng.Range(0.5f, 2.5f));
+            for (var frames = rng.Range(5, 60); frames > 0; frames--)
+            {
+                body.Velocity = push;
+                Step();
+            }
+            body.Velocity = Vector3.Zero;
+            Step(5);
+            Assert.True(
+                float.IsFinite(body.Node.Position.X) && body.Node.Position.Y == 0,
+                $"{stop}: {body.Node.Position}"
+            );
+        }
+    }
+
+    [Fact]
     public void Writing_the_position_teleports_and_a_building_pushes_out_what_it_covers()
     {
         var body = Walker();
