@@ -70,7 +70,6 @@ public sealed class Body(Shape shape) : Collider(shape)
 
     private protected override void Configure(RigidBody body)
     {
-        body.SetMassInertia(Mass);
         body.Damping = (0, 0.05f);
         body.BeginCollide += _ => _newContacts++;
         (_previous, _placedAt, _newContacts) = (body.Position, Node.LocalPosition, 0);
@@ -82,6 +81,8 @@ public sealed class Body(Shape shape) : Collider(shape)
             body.AffectedByGravity = false;
             body.DeactivationTime = TimeSpan.MaxValue;
         }
+        else
+            body.SetMassInertia(Mass);
         body.Friction = IsDriven ? 0 : 0.6f;
         Physics.Instance.Bodies.Add(this);
     }
