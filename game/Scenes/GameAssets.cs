@@ -25,7 +25,7 @@ public sealed class GameAssets
     public SoundDataObject Sounds { get; } = SoundTable.Create();
     public VibrationController Vibration { get; } = new(new NoHaptics());
 
-    public DialogsManager Dialogs => field ??= new(Events, Screens);
+    public DialogsManager Dialogs => field ??= new(Events);
     public ScreenManager Screens { get; } = new();
 
     public PlayerMutations Mutations { get; }

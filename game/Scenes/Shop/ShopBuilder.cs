@@ -71,7 +71,6 @@ public static class ShopBuilder
                 BackgroundButton = frame.BackgroundButton,
                 CloseButton = frame.AddCloseButton(),
                 EventsManager = assets.Events,
-                ScreenManager = assets.Screens,
                 PurchasesWrapper = assets.Shop,
                 Offers = offers,
                 ScrollRect = view,

@@ -46,8 +46,12 @@ public sealed partial class GameManager : Singleton<GameManager>, ITicketPurse
 
     public bool GamePaused => Time.Scale == 0;
 
-    /// <summary>Pauses do not nest: the last call wins, but for a stacked dialog, which resumes the game itself.</summary>
-    public void PauseGame(bool pause) => Time.Scale = pause || DialogsManager.HoldsPause ? 0 : 1;
+    /// <summary>
+    /// Pauses do not nest: the last call wins, but for a stacked dialog and a full screen over the game,
+    /// which resume the game themselves when they go.
+    /// </summary>
+    public void PauseGame(bool pause) =>
+        Time.Scale = pause || DialogsManager.HoldsPause || ScreenManager.HoldsPause ? 0 : 1;
 
     public void ChangeMeat(int delta)
     {

@@ -22,7 +22,7 @@ public sealed class WidgetTests : TestHost
             {
                 Content = content,
                 All = [],
-                DialogsManager = new DialogsManager(new(), new()),
+                DialogsManager = new DialogsManager(new()),
             }
         );
 

@@ -30,6 +30,32 @@ public sealed class AdIconTests
     }
 
     [Theory]
+    [InlineData(OfferSteps.Grant)]
+    [InlineData(OfferSteps.Close)]
+    [InlineData(OfferSteps.Fail)]
+    public void A_video_that_ends_under_the_egg_laying_screen_leaves_the_game_paused_until_that_screen_closes(
+        string outcome
+    )
+    {
+        using var game = MenuSteps.Midgame();
+        var icon = game.GameScreen.AdIcon;
+        game.RunUntil(() => icon.IsActive, 70);
+        game.Tap(icon.Button);
+        // The queen's long action on the ovipositor can end in the frame of the tap.
+        game.The<Ovipositor>().OpenOvipositorScreen();
+
+        game.EndAd(outcome);
+        if (outcome == OfferSteps.Grant)
+            game.AcceptReward();
+        game.Settle();
+        Assert.True(game.Manager.GamePaused);
+
+        game.Press(game.The<OvipositorScreen>().CloseButton);
+        game.Settle();
+        Assert.False(game.Manager.GamePaused);
+    }
+
+    [Theory]
     // The potions' chance lies above every draw or below it, so that the order does not hang on one seed's draws.
     [InlineData(100, "meat potions meat potions meat potions")]
     [InlineData(-1, "meat meat meat meat meat meat")]

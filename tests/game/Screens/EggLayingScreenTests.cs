@@ -55,7 +55,8 @@ public sealed class EggLayingScreenTests
             game.Press(screen.Node.Buttons("Spider").First());
         var card = screen.NestUIs[0];
 
-        game.Manager.PauseGame(false);
+        // The screen holds the game's pause; the laying is run under it all the same, to be watched.
+        Time.Scale = 1;
         game.RunUntil(() => card.IconPart.ActiveSelf);
         game.Step(5);
         Assert.Equal([true, true, false], screen.Slots.Take(3).Select(slot => slot.IsOccupied));

@@ -1,7 +1,7 @@
 namespace Broodkeeper.UI;
 
 /// <summary>The dialogs, one of each exact class, and the stack of open ones that keeps the game paused.</summary>
-public sealed class DialogsManager(EventsManager eventsManager, ScreenManager screenManager)
+public sealed class DialogsManager(EventsManager eventsManager)
 {
     private readonly Dictionary<Type, BaseDialog> _dialogs = [];
     private readonly List<BaseDialog> _dialogsStack = [];
@@ -78,11 +78,7 @@ public sealed class DialogsManager(EventsManager eventsManager, ScreenManager sc
     private void Pop(BaseDialog dialog)
     {
         dialog.OnClose -= Pop;
-        if (!_dialogsStack.Remove(dialog) || HoldsPause)
-            return;
-
-        // Another screen keeps a pause of its own, but only for as long as it is shown.
-        if (screenManager.CurrentScreen is GameScreen or not { IsShown: true })
+        if (_dialogsStack.Remove(dialog) && !HoldsPause)
             eventsManager.PauseGame(false);
     }
 }

@@ -10,6 +10,9 @@ public sealed class ScreenManager
 
     public BaseScreen? CurrentScreen { get; private set; }
 
+    /// <summary>A full screen other than the game screen is up, and keeps the game paused for as long as it is shown.</summary>
+    public bool HoldsPause => CurrentScreen is not GameScreen and { IsShown: true };
+
     /// <summary>The game screen is current, shown and at rest, so that something may be offered on it.</summary>
     public bool IsGameScreenReady => CurrentScreen is GameScreen { Active: true, InTransition: false };
 

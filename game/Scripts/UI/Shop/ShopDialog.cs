@@ -6,7 +6,6 @@ public sealed class ShopDialog : SimpleDialog
     private readonly List<ShopSectionView> _shopSectionsViews = [];
 
     public required EventsManager EventsManager { get; init; }
-    public required ScreenManager ScreenManager { get; init; }
     public required PurchasesWrapper PurchasesWrapper { get; init; }
     public required ScrollView ScrollRect { get; init; }
     public required Node SectionContainer { get; init; }
@@ -38,9 +37,7 @@ public sealed class ShopDialog : SimpleDialog
             return;
         Offers.Interactable = false;
         base.Hide(end);
-        // A screen that came up while the shop was open keeps the pause it took, the egg-laying screen too.
-        if (ScreenManager.CurrentScreen is GameScreen)
-            EventsManager.PauseGame(false);
+        EventsManager.PauseGame(false);
     }
 
     protected override void Init()

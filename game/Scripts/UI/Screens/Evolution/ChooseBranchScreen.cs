@@ -44,8 +44,9 @@ public sealed class ChooseBranchScreen : BaseScreen
     {
         if (InTransition)
             return;
-        OnMutationChoose?.Invoke(branchId);
+        // Hidden first, so that the choice's resume is not held by this screen.
         Hide();
+        OnMutationChoose?.Invoke(branchId);
     }
 
     /// <summary>The picture, name and button of one choice.</summary>

@@ -57,7 +57,7 @@ public sealed class EvolutionScreen : GateScreen
     private void SwitchBranch(MutationBranchUI row)
     {
         Mutations.ChangeBranch(row.BranchId, showLevelUpText: false);
-        GameManager.Instance.PauseGame(false);
         Hide();
+        GameManager.Instance.PauseGame(false);
     }
 }
