@@ -47,12 +47,7 @@ public sealed class AdIconTests
         game.EndAd(outcome);
         if (outcome == OfferSteps.Grant)
             game.AcceptReward();
-        game.Settle();
-        Assert.True(game.Manager.GamePaused);
-
-        game.Press(game.The<OvipositorScreen>().CloseButton);
-        game.Settle();
-        Assert.False(game.Manager.GamePaused);
+        game.AssertPausedUntilTheEggLayingScreenCloses();
     }
 
     [Theory]

@@ -98,6 +98,16 @@ internal static class MenuSteps
             game.Press(page.Buttons(name).First());
         }
 
+        /// <summary>The egg-laying screen keeps the game paused for as long as it is up, and resumes it as it closes.</summary>
+        public void AssertPausedUntilTheEggLayingScreenCloses()
+        {
+            game.Settle();
+            Assert.True(game.Manager.GamePaused);
+            game.Press(game.The<OvipositorScreen>().CloseButton);
+            game.Settle();
+            Assert.False(game.Manager.GamePaused);
+        }
+
         public SpiderModel Kind(SpiderType type) => game.Manager.SpiderModels.Single(model => model.Type == type);
     }
 

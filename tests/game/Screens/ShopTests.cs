@@ -49,12 +49,7 @@ public sealed class ShopTests
         game.Settle();
 
         shop.HideDialog();
-        game.Settle();
-        Assert.True(game.Manager.GamePaused);
-
-        game.Press(game.The<OvipositorScreen>().CloseButton);
-        game.Settle();
-        Assert.False(game.Manager.GamePaused);
+        game.AssertPausedUntilTheEggLayingScreenCloses();
     }
 
     [Fact]
