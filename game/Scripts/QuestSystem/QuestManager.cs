@@ -159,7 +159,7 @@ public sealed class QuestManager : Behaviour
         switch (_currentQuest)
         {
             case QuestWithParam quest: EventsManager.OnActionWithParam += quest.TryToComplete; break;
-            case LevelUpQuest quest: PlayerModel.OnLevelUp += quest.CheckLevel; break;
+            case LevelUpQuest quest: PlayerModel.OnLevelUp += quest.CheckLevel; PlayerModel.Mutations.OnChangeBranch += quest.CheckBranch; break;
             case MutagenGeneratorQuest quest: MutagenGenerator.OnPickedUp += quest.TryToComplete; break;
             case { Type: QuestType.UpgradeYourself } quest: EventsManager.OnUpgradeWindowOpened += quest.TryToComplete; break;
             case { Type: QuestType.UnlockKnight } quest: EventsManager.OnSpidersWindowClosed += quest.TryToComplete; break;
@@ -178,7 +178,10 @@ public sealed class QuestManager : Behaviour
         if (quest is QuestWithParam filtering)
             EventsManager.OnActionWithParam -= filtering.TryToComplete;
         if (quest is LevelUpQuest levelling)
+        {
             PlayerModel.OnLevelUp -= levelling.CheckLevel;
+            PlayerModel.Mutations.OnChangeBranch -= levelling.CheckBranch;
+        }
         MutagenGenerator.OnPickedUp -= quest.TryToComplete;
         EventsManager.OnUpgradeWindowOpened -= quest.TryToComplete;
         EventsManager.OnSpidersWindowClosed -= quest.TryToComplete;

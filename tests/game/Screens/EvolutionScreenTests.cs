@@ -40,4 +40,32 @@ public sealed class EvolutionScreenTests
         Assert.Equal([2, 1], changes);
         Assert.False(game.Manager.GamePaused);
     }
+
+    [Fact]
+    public void A_switch_to_a_branch_past_the_level_quest_s_level_completes_that_quest()
+    {
+        using var game = MenuSteps.Midgame(
+            videos: false,
+            save: data =>
+            {
+                (data.quest.blockID, data.quest.questID) = (6, 3);
+                MenuSteps.Mutated(data, level: 9);
+                data.player.currentBranchId = 2;
+                data.player.mutationBranches[2] = new()
+                {
+                    id = 2,
+                    level = 1,
+                    experience = MenuSteps.Threshold(2, 1) - 1,
+                };
+            }
+        );
+        Assert.Equal(6, game.Manager.PlayerModel.Level);
+        game.Run(5);
+        Assert.False(game.Quests.HasReached(6, 4));
+
+        // Back to the venom branch, which has reached the last level, so that no level-up will ever follow.
+        game.Press(game.GoTo<EvolutionScreen>().Node.Buttons("Switch branch").Single());
+        game.RunUntil(() => game.Quests.HasReached(6, 4), seconds: 10);
+        Assert.Equal(9, game.Manager.PlayerModel.Level);
+    }
 }

@@ -21,4 +21,7 @@ public sealed class LevelUpQuest(QuestData data, QuestContext context, int globa
         if (IsOutgrown)
             TryToComplete();
     }
+
+    /// <summary>A switch to a branch that has grown further is a higher level too, though no level-up announces it.</summary>
+    public void CheckBranch(int branchId, bool showLevelUpText) => CheckLevel();
 }
