@@ -53,6 +53,7 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
             ChooseBranchScreen screen => hand.Tap(screen.Buttons[(options.Seed + 1) & 1].Button),
             ArachnariumScreen screen => BuyBreed(screen) || hand.Tap(screen.CloseButton),
             OvipositorScreen screen => BuyHaven(screen) || QueueEgg(screen) || hand.Tap(screen.CloseButton),
+            EvolutionScreen screen => SwitchBack(screen) || hand.Tap(screen.CloseButton),
             GateScreen screen => hand.Tap(screen.CloseButton),
             _ => false,
         };
@@ -72,7 +73,8 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
             || WantsEggs() && hand.Tap(hud.OvipositorButton.Button)
             || budget.WantsArmyPlace() && hand.Tap(_armyCounter.Button)
             || (quest == QuestType.UpgradeYourself || budget.NextUpgrade() is not null)
-                && hand.Tap(hud.MeatUpgradesButton.Button);
+                && hand.Tap(hud.MeatUpgradesButton.Button)
+            || HigherSibling() is not null && hand.Tap(hud.EvolutionButton);
         _nextVisit = run.Seconds + (isOpened ? ShoppingInterval : 1);
         return isOpened;
     }
@@ -103,6 +105,18 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
         var fewest = kinds.Min(kind => counts.GetValueOrDefault(kind.Type));
         return rng.Pick([.. kinds.Where(kind => counts.GetValueOrDefault(kind.Type) == fewest)]);
     }
+
+    /// <summary>The sibling branch, when it has grown further than the current one, as after a switch made in play.</summary>
+    private static int? HigherSibling() =>
+        Queen.Model.Mutations is var mutations
+        && mutations.GetAvailableBranchForSwitch() is (>= 0 and var id, var level, _)
+        && level > mutations.CurrentBranch.Level
+            ? id
+            : null;
+
+    private bool SwitchBack(EvolutionScreen screen) =>
+        HigherSibling() is { } id
+        && hand.Tap(screen.MutationBranches.FirstOrDefault(row => row.BranchId == id)?.SwitchButton);
 
     private bool BuyUpgrade(UpgradesDialog dialog) =>
         budget.NextUpgrade() is { } upgrade
