@@ -79,6 +79,30 @@ public sealed class ShopTests
         Assert.Equal(2 * amount, game.Manager.Meat);
     }
 
+    [Fact]
+    public void A_boss_that_falls_as_the_shop_opens_is_told_of_and_won_before_the_shops_own_gift()
+    {
+        const int Desert = 4;
+        using var game = MenuSteps.Midgame(
+            videos: false,
+            save: data => data.zones = [new() { id = Desert, bonus = 1 }]
+        );
+        var (units, amount) = (game.Manager.UnitsManager, Offer(game, "gift-meat").Rewards.Single().Amount);
+        var card = OpenShopAt(game, "gift-meat");
+        // The world still runs the frame in which the shop pauses it, so a blow in flight can fell the boss then.
+        units.Boss!.Slay();
+        game.Press(card);
+
+        var reward = game.The<RewardDialog>();
+        Assert.Equal(Localization.Current["RewardPopupRecruit"], reward.Title.Text);
+        game.Press(reward.OkButton);
+        Assert.True(units.IsBossDefeated);
+        Assert.Equal(($"{amount}", true), (reward.Count.Text, game.Manager.GamePaused));
+
+        game.Press(reward.OkButton);
+        Assert.False(reward.Active || game.Manager.GamePaused);
+    }
+
     [Theory]
     [InlineData(true, 0)]
     [InlineData(true, 24)]

@@ -44,6 +44,9 @@ public sealed class DialogsManager(EventsManager eventsManager)
 
         if (dialog.Stackable)
         {
+            // Asked for again while it is up, as when two rewards come in one frame: it stays up, stacked once.
+            if (_dialogsStack.Contains(dialog))
+                return dialog;
             if (!HoldsPause)
                 eventsManager.PauseGame(true);
             _dialogsStack.Add(dialog);
