@@ -10,9 +10,17 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
     private readonly ArmySizeCounter _armyCounter = All<TopArmySizeCounter>()[0];
     private double _nextVisit;
 
+    /// <summary>
+    /// Of the nodes given, the one drawn last, and so on top: the paths of sibling indexes from the root, compared in
+    /// turn. The dialogs sit in layers of their own, so their sibling indexes alone do not say which covers which.
+    /// </summary>
+    private static readonly Comparer<Node> DrawOrder = Comparer<Node>.Create(
+        (a, b) => PathOf(a).AsSpan().SequenceCompareTo(PathOf(b))
+    );
+
     /// <summary>The dialog on top, or else a full screen that is not the game's.</summary>
     public SafeArea? Open =>
-        _dialogs.Where(dialog => dialog is { Active: true, Stackable: true }).MaxBy(dialog => dialog.Node.SiblingIndex)
+        _dialogs.Where(dialog => dialog is { Active: true, Stackable: true }).MaxBy(dialog => dialog.Node, DrawOrder)
         ?? (SafeArea?)(
             Manager.ScreenManager.CurrentScreen is { IsShown: true } screen and not GameScreen ? screen : null
         )
@@ -78,6 +86,8 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
         _nextVisit = run.Seconds + (isOpened ? ShoppingInterval : 1);
         return isOpened;
     }
+
+    private static int[] PathOf(Node node) => node.Parent is { } parent ? [.. PathOf(parent), node.SiblingIndex] : [];
 
     private static IEnumerable<T> Under<T>(Behaviour owner) =>
         owner.Node.Tree().Where(node => node.ActiveInHierarchy).OfType<T>();
