@@ -156,7 +156,12 @@ internal sealed class Planner(Budget budget, Offers offers)
         var isBarnShort = BarnCocoons() < BarnStock && !Home.Barn.IsFull;
         _isHeadingHome =
             IsLoaded
-            && (_isHeadingHome || Queen.Stack.IsFull || DistanceTo(Home.Hole.Node) < 8 || IsHome && isBarnShort);
+            && (
+                _isHeadingHome
+                || Queen.Stack.IsFull
+                || DistanceTo(Home.Hole.Node) < 8
+                || (IsHome || IsBroodWaiting()) && isBarnShort
+            );
         return !_isHeadingHome ? null
             : isBarnShort || !Home.IsHoleVisible ? ToBarn()
             : ToHole();
@@ -167,6 +172,11 @@ internal sealed class Planner(Budget budget, Offers offers)
             Home.Barn.Save(record);
             return record.cocoonsCount;
         }
+
+        // Hatchlings outnumber the barn's cocoons, so some wait: a load on the back is worth more there than a fuller
+        // one later, which a quit would lose, as the game keeps no carried cocoons.
+        static bool IsBroodWaiting() =>
+            Manager.UnitsManager.SpidersController.Roster.Units.OfType<Child>().Count() > BarnCocoons();
     }
 
     /// <summary>The hole takes a moment to turn a load into meat.</summary>
