@@ -11,7 +11,7 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
     private double _nextVisit;
 
     /// <summary>
-    /// Of the nodes given, the one drawn last, and so on top: the paths of sibling indexes from the root, compared in
+    /// Orders nodes as they are drawn, the last on top: by their paths of sibling indexes from the root, compared in
     /// turn. The dialogs sit in layers of their own, so their sibling indexes alone do not say which covers which.
     /// </summary>
     private static readonly Comparer<Node> DrawOrder = Comparer<Node>.Create(
