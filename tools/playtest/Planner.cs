@@ -153,14 +153,18 @@ internal sealed class Planner(Budget budget, Offers offers)
     {
         if (IsLoaded && DistanceTo(Home.Hole.Node) < NestLayout.HoleTriggerRadius + 1)
             _fedAt = Time.Now;
-        var isBarnShort = BarnCocoons() < BarnStock && !Home.Barn.IsFull;
+        var stocked = BarnCocoons();
+        var isBarnShort = stocked < BarnStock && !Home.Barn.IsFull;
+        // Hatchlings that outnumber the barn's cocoons are waiting: a load on the back is worth more there than a
+        // fuller one later, which a quit would lose, as the game keeps no carried cocoons.
+        var isBroodWaiting = Manager.UnitsManager.SpidersController.Roster.Units.OfType<Child>().Count() > stocked;
         _isHeadingHome =
             IsLoaded
             && (
                 _isHeadingHome
                 || Queen.Stack.IsFull
                 || DistanceTo(Home.Hole.Node) < 8
-                || (IsHome || IsBroodWaiting()) && isBarnShort
+                || isBarnShort && (IsHome || isBroodWaiting)
             );
         return !_isHeadingHome ? null
             : isBarnShort || !Home.IsHoleVisible ? ToBarn()
@@ -172,11 +176,6 @@ internal sealed class Planner(Budget budget, Offers offers)
             Home.Barn.Save(record);
             return record.cocoonsCount;
         }
-
-        // Hatchlings outnumber the barn's cocoons, so some wait: a load on the back is worth more there than a fuller
-        // one later, which a quit would lose, as the game keeps no carried cocoons.
-        static bool IsBroodWaiting() =>
-            Manager.UnitsManager.SpidersController.Roster.Units.OfType<Child>().Count() > BarnCocoons();
     }
 
     /// <summary>The hole takes a moment to turn a load into meat.</summary>
