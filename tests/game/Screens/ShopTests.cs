@@ -82,10 +82,9 @@ public sealed class ShopTests
     [Fact]
     public void A_boss_that_falls_as_the_shop_opens_is_told_of_and_won_before_the_shops_own_gift()
     {
-        const int Desert = 4;
         using var game = MenuSteps.Midgame(
             videos: false,
-            save: data => data.zones = [new() { id = Desert, bonus = 1 }]
+            save: data => data.zones = [new() { id = ZoneTests.Desert, bonus = 1 }]
         );
         var (units, amount) = (game.Manager.UnitsManager, Offer(game, "gift-meat").Rewards.Single().Amount);
         var card = OpenShopAt(game, "gift-meat");

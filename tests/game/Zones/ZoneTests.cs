@@ -3,7 +3,9 @@ namespace Broodkeeper.Tests;
 public sealed class ZoneTests
 {
     private const int Forest = 1;
-    private const int Desert = 4;
+
+    /// <summary>The zone of the boss's camp.</summary>
+    internal const int Desert = 4;
 
     [Fact]
     public void A_level_up_opens_the_forest_whose_fence_sinks_and_whose_camps_appear()

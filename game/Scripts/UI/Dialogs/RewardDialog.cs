@@ -17,6 +17,8 @@ public sealed class RewardDialog : BaseDialog
     /// <summary>OK has been pressed on the last reward and the dialog is on its way out.</summary>
     private bool _isClosing;
 
+    private AdRewardTransition _transition = null!;
+
     public required AnalyticsWrapper AnalyticsWrapper { private get; init; }
     public required AdRewardTransition.Parts Parts { private get; init; }
     public required Label Title { get; init; }
@@ -70,7 +72,7 @@ public sealed class RewardDialog : BaseDialog
 
     protected override void Init()
     {
-        Transition = new AdRewardTransition(Parts, AnimationDuration);
+        Transition = _transition = new AdRewardTransition(Parts, AnimationDuration);
         Parts.Background.Hidden().Alpha = 0;
         Parts.MovePart.Hidden();
         Parts.CanvasGroup.Hidden().Alpha = 0;
@@ -100,11 +102,7 @@ public sealed class RewardDialog : BaseDialog
         if (_rewards.TryPeek(out var next))
         {
             next.Show();
-            foreach (var element in Parts.ElementsToScale)
-            {
-                element.LocalScale = Vector3.Zero;
-                element.TweenScale(1, AnimationDuration).Ease(Ease.OutSine).RealTime();
-            }
+            _transition.PopIn();
             answered.Ok?.Invoke();
             return;
         }

@@ -23,8 +23,7 @@ public sealed class AdRewardTransition(AdRewardTransition.Parts parts, float dur
         yield return Wait.RealSeconds(duration);
 
         parts.CanvasGroup.TweenAlpha(0, 1, duration, Ease.OutSine, unscaled: true);
-        foreach (var element in parts.ElementsToScale)
-            element.TweenScale(1, duration).Ease(Ease.OutSine).RealTime();
+        PopIn();
         yield return Wait.RealSeconds(duration);
 
         var rays = parts.RotationPart;
@@ -53,6 +52,16 @@ public sealed class AdRewardTransition(AdRewardTransition.Parts parts, float dur
         parts.CanvasGroup.SetActive(false);
         InTransition = false;
         onEnd?.Invoke();
+    }
+
+    /// <summary>The prize and its button grow from nothing, as when one prize gives way to the next.</summary>
+    public void PopIn()
+    {
+        foreach (var element in parts.ElementsToScale)
+        {
+            element.LocalScale = Vector3.Zero;
+            element.TweenScale(1, duration).Ease(Ease.OutSine).RealTime();
+        }
     }
 
     private void Slide(Vector2 from, Vector2 to, Ease ease)
