@@ -39,9 +39,10 @@ public sealed class Navigator : Singleton<Navigator>
     }
 
     /// <summary>The direction in which a walker of that radius makes for a point past any obstacles.</summary>
-    public Vector3 Heading(Vector3 from, Vector3 to, float radius)
-    {
-        var side = 0;
-        return Obstacles.Steer(from.XZ, to.XZ, radius, ref side).OnGround;
-    }
+    /// <param name="side">
+    /// The side on which the walker passes what stands in the way, 0 while undecided. A walker that keeps it from step
+    /// to step follows a clump of obstacles round, where one that chose afresh would turn back and forth in a bay.
+    /// </param>
+    public Vector3 Heading(Vector3 from, Vector3 to, float radius, ref int side) =>
+        Obstacles.Steer(from.XZ, to.XZ, radius, ref side).OnGround;
 }

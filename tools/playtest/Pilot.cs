@@ -12,6 +12,7 @@ internal sealed class Pilot(Hand hand, Run run)
     private readonly Rng _rng = new(1);
     private Vector3 _lastPlace;
     private int _blockedTurns;
+    private int _side;
 
     public void Follow(Errand errand)
     {
@@ -52,12 +53,13 @@ internal sealed class Pilot(Hand hand, Run run)
     {
         Navigator.Instance.FindPath(Here, goal, _path);
         var next = _path.SkipLast(1).FirstOrDefault(corner => Vector3.Distance(corner, Here) > CornerReach, goal);
-        return AroundBarn(Navigator.Instance.Heading(Here, next, PlayerBuilder.Radius).Normalized, goal);
+        return AroundBarn(Navigator.Instance.Heading(Here, next, PlayerBuilder.Radius, ref _side).Normalized, goal);
     }
 
     private void Sidestep()
     {
-        _blockedTurns = 0;
+        // What held it up may lie on the side it was passing on.
+        (_blockedTurns, _side) = (0, -_side);
         hand.Steer(_rng.OnCircle().OnGround);
         run.Wait(SidestepSeconds);
     }

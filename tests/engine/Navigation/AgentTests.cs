@@ -4,6 +4,7 @@ namespace Broodkeeper.Engine.Tests;
 public sealed class AgentTests : TestHost
 {
     private const float Clearance = 0.5f;
+    private const float PlayerRadius = 0.9f;
 
     private static readonly NavMesh Yard = new(
         Box(-20, -20, 20, 20),
@@ -78,6 +79,18 @@ public sealed class AgentTests : TestHost
         agent.Destination = new Vector3(5, 0, 8);
         RunUntil(() => !agent.HasPath || Vector3.Distance(agent.Node.Position, new(x1, 0, z1)) < 1.5f, 8);
         Assert.Equal(8, agent.Node.Position.Z, 0.3f);
+    }
+
+    [Fact]
+    public void A_walker_that_keeps_its_side_follows_a_clump_out_of_a_bay()
+    {
+        // A hut between two posts, whose back faces the walker's goal: its way lies out of the bay and round.
+        foreach (var (x, z, radius) in new[] { (5.5f, 2.8f, 2.7f), (10.7f, 3.5f, 1.3f), (3.5f, 7.7f, 1.3f) })
+            Scene.AddChild("Hut", new Vector3(x, 0, z)).Add(new Obstacle(radius));
+        var (walker, goal, side) = (new Vector3(9, 0, 6), new Vector3(-6.6f, 0, -19.5f), 0);
+        for (var step = 0; step < 400 && Vector3.Distance(walker, goal) > 0.2f; step++)
+            walker += Navigator.Instance.Heading(walker, goal, PlayerRadius, ref side) * 0.1f;
+        Assert.InRange(Vector3.Distance(walker, goal), 0, 0.2f);
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class CageTests
         Assert.Equal(190, Maths.Repeat(cage.Node.Forward.Yaw, 360), 0.01f);
 
         var (before, beyond) = (cage.Node.Position - Vector3.UnitX * 3, cage.Node.Position + Vector3.UnitX * 3);
-        Assert.NotEqual(Vector3.UnitX, Navigator.Instance.Heading(before, beyond, radius: 0.5f));
+        var side = 0;
+        Assert.NotEqual(Vector3.UnitX, Navigator.Instance.Heading(before, beyond, radius: 0.5f, ref side));
 
         Approach(game, cage, 15);
         Assert.Equal((true, false), (button.TimerRect.ActiveSelf, button.RewardButton.ActiveInHierarchy));
