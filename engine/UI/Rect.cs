@@ -24,6 +24,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
         return new Rect(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The upright rectangle that holds the four moved corners.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {

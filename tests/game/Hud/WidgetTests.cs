@@ -31,6 +31,22 @@ public sealed class WidgetTests : TestHost
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-330, 46)]
+    [InlineData(-500, 100)]
+    [InlineData(450, -100)]
+    public void A_label_over_the_world_moves_in_whole_only_while_its_point_is_on_the_screen(float x, float shift)
+    {
+        var screen = new Element(new Canvas(Scene)).Sized(800, 600);
+        var label = new Element(screen).At(x, 0);
+        var part = new Element(label).Sized(200, 100);
+
+        Assert.Equal(new Vector2(shift, 0), ScreenTools.Inward(label, 16, part));
+        part.SetActive(false);
+        Assert.Equal(Vector2.Zero, ScreenTools.Inward(label, 16, part));
+    }
+
+    [Theory]
     [InlineData(5, 2, 0.5f)]
     [InlineData(5, 4, -0.1667f)]
     [InlineData(1, 0, 1)]

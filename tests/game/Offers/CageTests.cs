@@ -48,6 +48,23 @@ public sealed class CageTests
         game.AcceptReward();
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_cage_beside_the_player_shows_its_timer_and_button_whole_on_the_screen(int side)
+    {
+        using var game = GameRun.At(2, 1, level: 2).Quiet();
+        var (cage, button) = (AwaitCage(game, 40), game.GameScreen.CageButton);
+
+        game.StandAt(cage.Node.Position + Vector3.UnitX * side * 8.5f);
+        game.Run(2);
+
+        var screen = ((Element)game.GameScreen.Node).Bounds;
+        Assert.True(button.RewardButton.ActiveInHierarchy && button.TimerRect.ActiveSelf);
+        foreach (var shown in (ReadOnlySpan<Rect>)[button.RewardButton.Bounds, button.TimerRect.Bounds])
+            Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{shown} lies outside {screen}");
+    }
+
     [Fact]
     public void A_cage_left_alone_vanishes_after_five_minutes()
     {

@@ -27,6 +27,24 @@ public sealed class HoleOfferTests
         Assert.Equal(4, MeatOfACocoon(game));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void The_offer_beside_the_player_shows_whole_on_the_screen(int side)
+    {
+        using var game = GameRun.At(3, 1, level: 3).Quiet();
+        var (hole, button) = (game.Nest.Hole, game.GameScreen.HoleAdButton);
+        game.StandAt(Staging.Field);
+        game.Run(35);
+
+        game.StandAt(hole.Node.Position + new Vector3(side * 9.5f, 0, 0));
+        game.Run(2);
+
+        var (screen, shown) = (((Element)game.GameScreen.Node).Bounds, button.Button.Bounds);
+        Assert.True(button.IsActive);
+        Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{shown} lies outside {screen}");
+    }
+
     /// <summary>Drops a cocoon in the hole, and collects what comes out.</summary>
     internal static int MeatOfACocoon(GameRun game)
     {

@@ -5,13 +5,14 @@ public sealed class CageButton : Behaviour
 {
     private const float ShownScale = 0.75f;
     private const float AnimationDuration = 0.3f;
+    private const float EdgeMargin = 16;
 
     public event Action? OnButtonPressed;
 
     /// <summary>Holds <see cref="RewardButton"/>.</summary>
     public required Node ButtonTransform { private get; init; }
     public required Button RewardButton { get; init; }
-    public required Node TimerRect { get; init; }
+    public required Element TimerRect { get; init; }
     public required SecondsText TimeText { private get; init; }
 
     /// <summary>In canvas units.</summary>
@@ -32,8 +33,13 @@ public sealed class CageButton : Behaviour
 
     public void UpdateTime(float seconds) => TimeText.Show(seconds);
 
-    public void SetPosition(Node target) =>
-        ((Element)Node).AnchoredPosition = UIManager.Instance.WorldToCanvasPosition(target.Position) + FollowOffset;
+    /// <summary>Near an edge of the screen the timer and the button move in, so as to show whole.</summary>
+    public void SetPosition(Node target)
+    {
+        var label = (Element)Node;
+        label.AnchoredPosition = UIManager.Instance.WorldToCanvasPosition(target.Position) + FollowOffset;
+        label.AnchoredPosition += ScreenTools.Inward(label, EdgeMargin, TimerRect, RewardButton);
+    }
 
     protected override void OnCreated() => RewardButton.Clicked += () => OnButtonPressed?.Invoke();
 

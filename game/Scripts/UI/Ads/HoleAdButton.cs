@@ -4,6 +4,7 @@ namespace Broodkeeper.UI;
 public sealed class HoleAdButton : Behaviour
 {
     private const float AnimationDuration = 0.3f;
+    private const float EdgeMargin = 16;
 
     public event Action? OnButtonClick;
 
@@ -11,7 +12,7 @@ public sealed class HoleAdButton : Behaviour
     public required Node ButtonObject { private get; init; }
     public required Button Button { get; init; }
     public required SecondsText ButtonTimer { private get; init; }
-    public required Node AdTimerObject { get; init; }
+    public required Element AdTimerObject { get; init; }
     public required SecondsText AdTimer { private get; init; }
     public required Label[] BonusLabels { private get; init; }
 
@@ -46,7 +47,13 @@ public sealed class HoleAdButton : Behaviour
 
     public void UpdateTimer(float seconds, bool isButtonTimer) => (isButtonTimer ? ButtonTimer : AdTimer).Show(seconds);
 
-    public void SetPosition(Vector2 canvasPosition) => ((Element)Node).AnchoredPosition = canvasPosition + FollowOffset;
+    /// <summary>Near an edge of the screen the offer and the bonus timer move in, so as to show whole.</summary>
+    public void SetPosition(Vector2 canvasPosition)
+    {
+        var label = (Element)Node;
+        label.AnchoredPosition = canvasPosition + FollowOffset;
+        label.AnchoredPosition += ScreenTools.Inward(label, EdgeMargin, Button, AdTimerObject);
+    }
 
     protected override void OnCreated()
     {
