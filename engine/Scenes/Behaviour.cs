@@ -27,6 +27,9 @@ public abstract class Behaviour
 
     public bool IsDestroyed => Node.IsDestroyed;
 
+    /// <summary>True once <see cref="OnStarted"/> has run.</summary>
+    public bool IsStarted => _isStarted;
+
     /// <summary>Counts enablings and disablings, so that it is odd while enabled and names each such spell.</summary>
     internal int Spell { get; private set; }
 

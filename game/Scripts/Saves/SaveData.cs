@@ -18,4 +18,7 @@ public sealed class SaveData
     public StatisticsData statistics = new();
     public bool isRateDialogShown;
     public bool isBossDefeated;
+
+    /// <summary>The health that the living boss has lost, so that a fight goes on in the next sitting.</summary>
+    public int bossWounds;
 }

@@ -20,6 +20,7 @@ internal static class SaveRepair
         Amount(ref data.currency.mutagen);
         Amount(ref data.currency.didudazRVTickets);
         Amount(ref data.potions.heal);
+        Amount(ref data.bossWounds);
         if (!data.isBossDefeated)
             data.spiders.recruit.level = SpiderData.Locked;
 

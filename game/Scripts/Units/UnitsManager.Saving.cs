@@ -2,6 +2,9 @@ namespace Broodkeeper.Units;
 
 public sealed partial class UnitsManager
 {
+    /// <summary>Loaded, and not yet given back to the boss.</summary>
+    private int _bossWounds;
+
     public void Load(SaveData data)
     {
         var spiders = data.spiders;
@@ -16,6 +19,7 @@ public sealed partial class UnitsManager
         LoadSpidersByType(SpiderType.Warlord, spiders.warlord);
         LoadSpidersByType(SpiderType.ScorpionRecruit, spiders.recruit);
         IsBossDefeated = data.isBossDefeated;
+        _bossWounds = IsBossDefeated ? 0 : data.bossWounds;
     }
 
     /// <summary>Leaves every kind's level at 0, for the spider models to fill in afterwards.</summary>
@@ -24,6 +28,20 @@ public sealed partial class UnitsManager
         data.spiders.children = [.. Configs.Select(config => new SpiderData.Children { type = config.Type })];
         SpidersController.Save(data.spiders);
         data.isBossDefeated = IsBossDefeated;
+        data.bossWounds =
+            IsBossDefeated ? 0
+            : _bossWounds > 0 ? _bossWounds
+            : Boss?.HealthHandler is { IsDead: false } health ? health.MaxHealth - health.Health
+            : 0;
+    }
+
+    // Once his health has set itself up, the boss takes back the wounds of the last sitting; never a mortal one.
+    private void ReopenBossWounds()
+    {
+        if (_bossWounds <= 0 || Boss?.HealthHandler is not { IsStarted: true, IsDead: false } health)
+            return;
+        health.ChangeHealth(-Math.Min(_bossWounds, health.MaxHealth - 1));
+        _bossWounds = 0;
     }
 
     private void LoadSpidersByType(SpiderType type, SpiderData.SpiderType saved)

@@ -81,4 +81,6 @@ public sealed partial class UnitsManager : Behaviour
     }
 
     protected override void OnStarted() => SpidersController.Roster.Add(Player);
+
+    protected override void Update() => ReopenBossWounds();
 }

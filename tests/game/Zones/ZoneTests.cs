@@ -158,6 +158,28 @@ public sealed class ZoneTests
     }
 
     [Fact]
+    public void The_bosss_wounds_last_into_the_next_sitting_but_never_kill_him()
+    {
+        using var game = WithBoss();
+        var health = game.Units.Boss!.HealthHandler;
+        health.ChangeHealth(-1000);
+
+        game.Restart();
+        game.Run(1);
+
+        health = game.Units.Boss!.HealthHandler;
+        Assert.Equal(health.MaxHealth - 1000, health.Health);
+        game.Kill();
+        game.Run(1);
+        Assert.Equal(health.MaxHealth - 1000, game.Units.Boss!.HealthHandler.Health);
+
+        game.Units.Boss!.HealthHandler.ChangeHealth(-(health.MaxHealth - 1001));
+        game.Restart();
+        game.Run(1);
+        Assert.Equal(1, game.Units.Boss!.HealthHandler.Health);
+    }
+
+    [Fact]
     public void A_boss_that_outlived_its_camp_does_not_take_the_next_one_with_it()
     {
         using var game = WithBoss();
