@@ -40,8 +40,10 @@ internal sealed class MainLoop(Host host, GameWindow window, QuitSignals signals
             if (host.IsInBackground || _clock.Elapsed < due)
                 window.FinishDrawing();
             var redrawAt = _clock.Elapsed + BackgroundRedraw;
+            // Time to spare goes into readying a scene that is on its way in.
             for (_events.Poll(); _clock.Elapsed < (host.IsInBackground ? redrawAt : due); _events.Poll())
-                Thread.Sleep(host.IsInBackground ? 10 : 1);
+                if (host.IsInBackground || !host.Scenes.PrepareAhead())
+                    Thread.Sleep(host.IsInBackground ? 10 : 1);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed class Mesh
 
     private Extent Measures => field ??= new(Vertices);
 
+    /// <summary>Works out the triangles now rather than when they are first looked at.</summary>
+    public void Model() => _ = Measures;
+
     /// <summary>Lets go of the vertices once the graphics card has them. They are modelled anew if asked for.</summary>
     public void Forget() => (_, _vertices) = (Measures, null);
 

@@ -18,6 +18,8 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    public override void Prepare() => Mesh?.Model();
+
     public override void Draw(DrawList list)
     {
         if (Mesh is not null)

@@ -29,6 +29,9 @@ public abstract class Renderer : Behaviour
 
     public abstract void Draw(DrawList list);
 
+    /// <summary>Does ahead of time the work that its first frame in view would otherwise wait for, above all modelling.</summary>
+    public virtual void Prepare() { }
+
     protected static float LargestScale(in Matrix4x4 matrix) =>
         MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
 

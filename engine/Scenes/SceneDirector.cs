@@ -8,6 +8,8 @@ public sealed class SceneDirector
     private readonly List<Scene> _loaded;
     private readonly List<SceneLoad> _loads = [];
     private readonly Queue<string> _unloads = [];
+    private readonly Queue<Renderer> _unprepared = [];
+    private Scene? _preparing;
 
     internal SceneDirector()
     {
@@ -48,6 +50,27 @@ public sealed class SceneDirector
     {
         node.Add(new Permanent());
         Keep(node);
+    }
+
+    /// <summary>
+    /// Readies one more renderer of a scene that is built and waits to go live, so that its first frame comes quickly.
+    /// A host that is drawn calls this while it has time to spare.
+    /// </summary>
+    /// <returns>False when nothing is left to ready.</returns>
+    public bool PrepareAhead()
+    {
+        var waiting = _loads.Find(load => load.Built is not null)?.Built;
+        if (waiting != _preparing)
+        {
+            _preparing = waiting;
+            _unprepared.Clear();
+            foreach (var renderer in waiting?.GetInChildren<Renderer>() ?? [])
+                _unprepared.Enqueue(renderer);
+        }
+        if (!_unprepared.TryDequeue(out var next))
+            return false;
+        next.Prepare();
+        return true;
     }
 
     internal void Advance()

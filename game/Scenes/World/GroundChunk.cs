@@ -16,6 +16,7 @@ public sealed class GroundChunk : Renderer
 
     public override (Vector3 Center, float Radius) Bounds => (_chunk.Center.OnGround, Chunk.Side * 0.75f);
 
+    // Not readied ahead like the other renderers: the whole world's ground would hold some 70 MB until it is drawn.
     public override void Draw(DrawList list) => list.Add(_mesh, Matrix4x4.Identity, Color.White);
 
     private static void Paint(MeshBuilder builder, ReadOnlySpan<Corner> triangle, float shade)

@@ -13,6 +13,8 @@ public sealed class PropChunk : Renderer
     public override (Vector3 Center, float Radius) Bounds =>
         (_chunk.Center.OnGround + Vector3.Up * TallestProp / 3, Chunk.Side);
 
+    public override void Prepare() => _props ??= Place();
+
     public override void Draw(DrawList list)
     {
         foreach (ref readonly var prop in (_props ??= Place()).AsSpan())

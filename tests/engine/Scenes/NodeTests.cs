@@ -34,6 +34,41 @@ public sealed class NodeTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_waits_to_go_live_is_readied_one_renderer_at_a_time_and_each_mesh_modelled_once()
+    {
+        var modelled = 0;
+        var mesh = new Mesh(builder =>
+        {
+            modelled++;
+            builder.Box(Vector3.Zero, Vector3.One);
+        });
+        var sleeper = new Node { ActiveSelf = false };
+        sleeper.Add(new MeshRenderer(mesh));
+        _host.Host.Scenes.Register(
+            "Level",
+            scene =>
+            {
+                scene.AddChild("Shown").Add(new MeshRenderer(mesh));
+                scene.AddChild(sleeper);
+            }
+        );
+        var scenes = _host.Host.Scenes;
+        Assert.False(scenes.PrepareAhead());
+
+        var load = scenes.LoadAdditive("Level");
+        load.AllowActivation = false;
+        _host.Step();
+        Assert.Equal((true, 1), (scenes.PrepareAhead(), modelled));
+        Assert.Equal((true, 1), (scenes.PrepareAhead(), modelled));
+        Assert.False(scenes.PrepareAhead());
+
+        load.AllowActivation = true;
+        _host.Step();
+        Assert.Equal((false, 1), (scenes.PrepareAhead(), modelled));
+        Assert.Equal(12, mesh.TriangleCount);
+    }
+
+    [Fact]
     public void A_behaviour_switched_off_and_on_is_updated_once_and_destroyed_at_the_end_of_the_frame()
     {
         var parent = _host.Scene.AddChild("Parent");
