@@ -6,18 +6,20 @@ public sealed class PropChunk : Renderer
     private const float TallestProp = 13;
 
     private readonly Chunk _chunk;
-    private Placed[]? _props;
 
     public PropChunk(Chunk chunk) => (_chunk, Shadow) = (chunk, Shadow.Always);
 
     public override (Vector3 Center, float Radius) Bounds =>
         (_chunk.Center.OnGround + Vector3.Up * TallestProp / 3, Chunk.Side);
 
-    public override void Prepare() => _props ??= Place();
+    /// <summary>Placed when first asked for, ahead of the chunk's first frame in view where there is time for it.</summary>
+    private Placed[] Props => field ??= Place();
+
+    public override void Prepare() => _ = Props;
 
     public override void Draw(DrawList list)
     {
-        foreach (ref readonly var prop in (_props ??= Place()).AsSpan())
+        foreach (ref readonly var prop in Props.AsSpan())
             if (list.Shows(prop.Center, prop.Radius))
                 list.Add(prop.Mesh, prop.Matrix, prop.Tint);
     }
