@@ -45,11 +45,17 @@ public static class DVR
     public static Observable<string> WaterfallBanner =>
         Store.Strings.GetOrCreate("WATERFALL_BANNER", DefaultBannerWaterfall);
     public static Observable<string> WaterfallInterstitial =>
-        Store.Strings.GetOrCreate("WATERFALL_INTERSTITIAL", Indented(Waterfall("test-interstitial")));
+        Store.Strings.GetOrCreate("WATERFALL_INTERSTITIAL", Indented(Waterfall(Units.Interstitial)));
     public static Observable<string> WaterfallRewarded =>
-        Store.Strings.GetOrCreate("WATERFALL_REWARDED", Indented(Waterfall("test-rewarded")));
+        Store.Strings.GetOrCreate("WATERFALL_REWARDED", Indented(Waterfall(Units.Rewarded)));
+
+    [HostScoped]
+    private static AdUnits? _units;
 
     private static DvrDatabase Store => Config.DvrDatabase;
+
+    /// <summary>Account data of the publisher, which the build configures rather than the code.</summary>
+    private static AdUnits Units => _units ??= Content.Load<AdUnits>("Data/Settings/AdUnits.json");
 
     private static string DefaultDoubleMeat =>
         """
@@ -81,27 +87,21 @@ public static class DVR
     {
         get
         {
-            var waterfall = Waterfall("test-banner", hasHighValueUnit: false);
+            var waterfall = Waterfall(Units.Banner);
             var style = new JObject { ["Position"] = "Bottom", ["BackgroundColor"] = "#00000000" };
             waterfall.AddFirst(new JProperty("DefaultBannerStyle", style));
             return Indented(waterfall);
         }
     }
 
-    private static JObject Waterfall(string adUnitId, bool hasHighValueUnit = true)
-    {
-        return new()
+    private static JObject Waterfall(AdUnits.Unit[] units) =>
+        new()
         {
             ["MaxWaterfallAttempts"] = 3,
             ["ExtraLoadAttempts"] = 2,
             ["ExtraLoadDelay"] = new JObject { ["InitialValue"] = 500, ["GrowthRate"] = 0.5 },
-            ["Ads"] = hasHighValueUnit
-                ? new JArray(Unit($"{adUnitId}-high", true), Unit(adUnitId, false))
-                : new JArray(Unit(adUnitId, false)),
+            ["Ads"] = JArray.FromObject(units),
         };
-
-        static JObject Unit(string id, bool isHighValue) => new() { ["AdUnitId"] = id, ["IsHighValue"] = isHighValue };
-    }
 
     private static string Indented(JObject json) => json.ToString().ReplaceLineEndings("\n");
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Broodkeeper.Tests;
 
 public sealed class RemoteSettingsTests
@@ -69,6 +71,42 @@ public sealed class RemoteSettingsTests
         Assert.Equal(
             Json.Write(new InterstitialWrapper(new AdEventJournal()).DefaultData),
             game.Host.Prefs.GetString(InterstitialWrapper.SaveKey)
+        );
+    }
+
+    [Fact]
+    public void The_waterfall_defaults_name_the_configured_ad_units_with_the_high_value_one_first()
+    {
+        using var game = new GameRun();
+
+        Assert.Equal(
+            """
+            {
+              "DefaultBannerStyle": {
+                "Position": "Bottom",
+                "BackgroundColor": "#00000000"
+              },
+              "MaxWaterfallAttempts": 3,
+              "ExtraLoadAttempts": 2,
+              "ExtraLoadDelay": {
+                "InitialValue": 500,
+                "GrowthRate": 0.5
+              },
+              "Ads": [
+                {
+                  "AdUnitId": "test-banner",
+                  "IsHighValue": false
+                }
+              ]
+            }
+            """,
+            DVR.WaterfallBanner.Value
+        );
+        Assert.Equal(
+            [("test-rewarded-high", true), ("test-rewarded", false)],
+            JObject.Parse(DVR.WaterfallRewarded.Value)["Ads"]!.Select(unit =>
+                ((string)unit["AdUnitId"]!, (bool)unit["IsHighValue"]!)
+            )
         );
     }
 
