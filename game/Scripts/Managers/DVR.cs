@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Tarvo.Sdk.Ads;
 using TarvoGames.Corvane;
 
 namespace Broodkeeper.Managers;
@@ -94,7 +95,7 @@ public static class DVR
         }
     }
 
-    private static JObject Waterfall(AdUnits.Unit[] units) =>
+    private static JObject Waterfall(AdPlacementConfig[] units) =>
         new()
         {
             ["MaxWaterfallAttempts"] = 3,
