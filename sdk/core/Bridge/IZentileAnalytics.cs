@@ -1,6 +1,6 @@
 namespace TarvoGames.Zentile;
 
-/// <summary>The bridge's reports. Attribution events go to the services that exist now; nothing is queued.</summary>
+/// <summary>The bridge's reports. Attribution events sent before the services are made wait for them.</summary>
 public interface IZentileAnalytics
 {
     void TrackAttributionEvent(string name, IReadOnlyDictionary<string, string>? parameters = null);
