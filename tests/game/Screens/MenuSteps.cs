@@ -7,7 +7,13 @@ internal static class MenuSteps
     private const float Transition = 0.8f;
 
     /// <summary>A game on a quest that stages nothing, with the ovipositor built and two havens free.</summary>
-    public static GameRun Midgame(int meat = 0, int mutagen = 0, bool videos = true, Action<SaveData>? save = null)
+    public static GameRun Midgame(
+        int meat = 0,
+        int mutagen = 0,
+        bool videos = true,
+        Action<SaveData>? save = null,
+        Action<TestHost>? prepare = null
+    )
     {
         var game = new GameRun(
             data =>
@@ -22,6 +28,7 @@ internal static class MenuSteps
                 ];
                 save?.Invoke(data);
             },
+            prepare: prepare,
             sdk: new() { IsInternetReachable = () => videos }
         );
         game.WaitForControl();

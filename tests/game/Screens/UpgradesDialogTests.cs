@@ -104,6 +104,26 @@ public sealed class UpgradesDialogTests
         Assert.False(game.Manager.GamePaused);
     }
 
+    [Fact]
+    public void A_due_interstitial_waits_out_the_mutagen_dialog_that_a_short_purse_leads_to()
+    {
+        var due = new InterstitialController.Data { FirstTimer = 1, RewardAdWatched = 10 };
+        using var game = MenuSteps.Midgame(
+            meat: 500,
+            prepare: test => test.Host.Prefs.SetString(InterstitialController.SaveKey, Json.Write(due))
+        );
+        var countdown = game.The<InterstitialTimerDialog>();
+        game.Open<UpgradesDialog>();
+        game.Press(Row(game, Parameter.Regeneration).Buttons("Buy").Single());
+        Assert.True(game.The<BuyMutagenDialog>().Active);
+        Assert.False(countdown.Active);
+
+        // Closing the upgrades of one's own accord is the pause in play that the interstitial waits for.
+        game.Press(game.The<BuyMutagenDialog>().CloseButton);
+        game.Press(game.Open<UpgradesDialog>().CloseButton);
+        Assert.True(countdown.Active);
+    }
+
     private static PlayerUpgrades.UpgradeContext Upgrade(GameRun game, Parameter parameter) =>
         game.Manager.PlayerUpgrades.GetUpgrade(parameter)!;
 

@@ -27,15 +27,13 @@ public sealed class UpgradesDialog : SimpleDialog
     }
 
     /// <summary>Closes through the registry, whose listeners wait for this dialog in particular.</summary>
-    public override void HideDialog() => Close(null);
-
-    protected override void Init() { }
-
-    private void Close(Action? then)
+    public override void HideDialog()
     {
         if (CanHide)
-            DialogsManager.CloseDialog(this, then);
+            DialogsManager.CloseDialog(this);
     }
+
+    protected override void Init() { }
 
     private bool IsOffered(Parameter parameter) => parameter == _nextUpgradePerAd && Video.IsAvailable;
 
@@ -82,9 +80,17 @@ public sealed class UpgradesDialog : SimpleDialog
         else if (Game.IsShortOf(Currency.Meat, upgrade.Prices))
             RefreshRows(); // The price has outgrown the meat since the row was drawn.
         else if (Game.IsShortOf(Currency.Mutagen, upgrade.Prices))
-            Close(() => DialogsManager.OpenDialog<BuyMutagenDialog>());
+            GoForMutagen();
         else
             Buy(upgrade);
+    }
+
+    // The player has not finished with the upgrades, so the registry's listeners do not hear of this close: a due
+    // interstitial keeps waiting rather than counting down under the mutagen dialog.
+    private void GoForMutagen()
+    {
+        if (CanHide)
+            Hide(() => DialogsManager.OpenDialog<BuyMutagenDialog>());
     }
 
     private void Buy(PlayerUpgrades.UpgradeContext upgrade)
