@@ -79,18 +79,12 @@ public sealed class UpgradesDialog : SimpleDialog
             HideDialog();
         else if (Game.IsShortOf(Currency.Meat, upgrade.Prices))
             RefreshRows(); // The price has outgrown the meat since the row was drawn.
+        // The player has not finished with the upgrades, so the registry's listeners do not hear of this close: a due
+        // interstitial keeps waiting rather than counting down under the mutagen dialog.
         else if (Game.IsShortOf(Currency.Mutagen, upgrade.Prices))
-            GoForMutagen();
+            Hide(() => DialogsManager.OpenDialog<BuyMutagenDialog>());
         else
             Buy(upgrade);
-    }
-
-    // The player has not finished with the upgrades, so the registry's listeners do not hear of this close: a due
-    // interstitial keeps waiting rather than counting down under the mutagen dialog.
-    private void GoForMutagen()
-    {
-        if (CanHide)
-            Hide(() => DialogsManager.OpenDialog<BuyMutagenDialog>());
     }
 
     private void Buy(PlayerUpgrades.UpgradeContext upgrade)
