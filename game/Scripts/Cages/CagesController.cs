@@ -36,8 +36,9 @@ public sealed class CagesController(RewardAdsWrapper ads, CageButton button, IRe
         if (_spiderCage is not { } cage)
             return;
         var distance = Vector3.Distance(cage.Node.Position, PlayerTransform.Position);
-        var isOnOffer = cage.Timer.IsRunning && distance <= TimerShowDistance;
-        ShowParts(timer: isOnOffer, rewardButton: isOnOffer && distance <= ButtonShowDistance);
+        // A taken cage keeps its stopped countdown in view, but loses its button.
+        var isNear = distance <= TimerShowDistance;
+        ShowParts(timer: isNear, rewardButton: isNear && cage.Timer.IsRunning && distance <= ButtonShowDistance);
         button.SetPosition(cage.Node);
         button.UpdateTime(cage.Timer.Remained);
     }

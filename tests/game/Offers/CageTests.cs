@@ -20,6 +20,8 @@ public sealed class CageTests
         game.Tap(button.RewardButton);
         game.EndAd(OfferSteps.Grant);
         game.AcceptReward();
+        game.RunUntil(() => !button.RewardButton.ActiveInHierarchy, seconds: 1);
+        Assert.True(button.TimerRect.ActiveSelf);
         game.Run(1.5f);
 
         Assert.True(Assert.Single(game.Active<Knight>()).SpiderParams.IsFromCage);

@@ -18,7 +18,6 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
     private float _timer;
     private float _defaultTimer;
     private bool _onlyOnAction;
-    private bool _wasPaused;
 
     public required DialogsManager DialogsManager { private get; init; }
     public required EventsManager EventsManager { private get; init; }
@@ -184,8 +183,6 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
 
     private void Show()
     {
-        // A dialog opened in the countdown's last frame keeps its pause.
-        _wasPaused = GameManager.Instance.GamePaused;
         GameManager.Instance.PauseGame(true);
         interstitials.OnInterstitialEnd += ShowEnded;
         interstitials.ShowInterstitial();
@@ -193,7 +190,7 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
 
     private void ShowEnded()
     {
-        GameManager.Instance.PauseGame(_wasPaused);
+        GameManager.Instance.PauseGame(false);
         interstitials.OnInterstitialEnd -= ShowEnded;
         _timer = _defaultTimer;
     }
