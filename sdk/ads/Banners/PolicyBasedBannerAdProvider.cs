@@ -60,6 +60,7 @@ internal sealed class PolicyBasedBannerAdProvider : AdFront, IBannerAds
     {
         Analytics.Ads.UserTriesToShowAnAd(_adLoadPlacementName, AdsAnalytics.BannerAdTypeName);
         var ad = AvailableAd(out var reason);
+        // A show that goes through is no longer pending, so that a later HideAd hides the banner it put up.
         _adShowIsPending = ad is null;
         if (ad is not null)
         {
