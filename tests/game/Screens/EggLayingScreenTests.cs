@@ -65,9 +65,10 @@ public sealed class EggLayingScreenTests
 
         game.Press(screen.CloseButton);
         game.GoTo<OvipositorScreen>();
+        Assert.True(game.Manager.OvipositorModel is { PlantingProgress: > 0, CurrentPlantingNestID: 0 });
         Assert.Equal(
-            $"{(int)game.Nest.Ovipositor.OvipositorHavens[0].HavenWrapper.Egg.Cooldown}s",
-            card.TimerText.Text
+            ($"{(int)game.Nest.Ovipositor.OvipositorHavens[0].HavenWrapper.Egg.Cooldown}s", true),
+            (card.TimerText.Text, card.TimerObject.ActiveSelf)
         );
         Assert.Equal(game.Manager.OvipositorModel.BuildQueue.Count, screen.Slots.Count(slot => slot.IsOccupied));
     }

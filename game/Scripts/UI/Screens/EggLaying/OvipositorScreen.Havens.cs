@@ -18,19 +18,29 @@ public sealed partial class OvipositorScreen
         foreach (var card in NestUIs)
             if (HavenOf(card) is { } haven)
                 ShowHaven(card, haven);
-        if (OvipositorModel.PlantingProgress > 0)
-            StartLayingEgg(OvipositorModel.CurrentPlantingNestID, OvipositorModel.CurrentPlantingSpider);
+        // The laying puts its egg into the haven before it ends; from then on the haven shows the egg's countdown.
+        if (
+            OvipositorModel.PlantingProgress > 0
+            && CardOf(OvipositorModel.CurrentPlantingNestID) is { } laidInto
+            && GrowingEgg(HavenOf(laidInto)) is null
+        )
+            StartLayingEgg(laidInto.ID, OvipositorModel.CurrentPlantingSpider);
         OfferNextHaven();
     }
 
     private void ShowHaven(NestUI card, OvipositorHaven haven)
     {
         card.Init(haven.IsLocked);
-        if (haven is not { IsLocked: false, HavenWrapper: { IsActive: true, Egg: { TargetSpider: { } spider } egg } })
+        if (GrowingEgg(haven) is not { TargetSpider: { } spider } egg)
             return;
         card.SetSpider(ArmyController.GetIconCircleBackground(spider), spider.Icon);
         card.SetGrowingEgg((int)egg.Cooldown, egg.HealthHandler);
     }
+
+    private static Egg? GrowingEgg(OvipositorHaven? haven) =>
+        haven is { IsLocked: false, HavenWrapper: { IsActive: true, Egg: { TargetSpider: not null } egg } }
+            ? egg
+            : null;
 
     private void OfferNextHaven()
     {
