@@ -145,13 +145,16 @@ public sealed class NestSaveTests
         using var game = NestSteps.At(block, quest, level: 4, data => data.currency.meat = Purse);
         var index = game.Quests.GlobalIndex;
         var (place, price) = (Pad().Node.Position, Pad().MeatRemainder);
+        // The first purchase of each kind is reported once the player makes it; what a load restores is not one.
+        var isReported = () => game.Host.Prefs.HasKey(building.Name);
+        Assert.False(isReported());
 
         PayUntil(() => game.Manager.Meat <= Purse - price / 2);
         Assert.Equal(Purse - price, game.Manager.Meat - Pad().MeatRemainder);
         PayUntil(() => game.Manager.Meat == Purse - price);
 
         game.RunUntil(() => game.Quests.GlobalIndex > index);
-        Assert.Equal(Purse - price, game.Manager.Meat);
+        Assert.Equal((Purse - price, building != typeof(Ovipositor)), (game.Manager.Meat, isReported()));
 
         PurchasingArea Pad() =>
             game.All<PurchasingArea>().First(pad => !pad.IsPurchased && pad.PurchaseableObject.GetType() == building);

@@ -31,7 +31,9 @@ public sealed class Tower : PurchaseableObject, IHealth, IBurnable
     public override void Purchase(PurchasingArea area, bool withAnimation)
     {
         base.Purchase(area, withAnimation);
-        AnalyticsWrapper.PurchaseArea(nameof(Tower));
+        // A start area and a restore buy without animation, and are not the player's purchase.
+        if (withAnimation)
+            AnalyticsWrapper.PurchaseArea(nameof(Tower));
         CrashedState.SetActive(false);
         if (withAnimation)
             Enable();
