@@ -31,9 +31,7 @@ public sealed class Tower : PurchaseableObject, IHealth, IBurnable
     public override void Purchase(PurchasingArea area, bool withAnimation)
     {
         base.Purchase(area, withAnimation);
-        // A start area and a restore buy without animation, and are not the player's purchase.
-        if (withAnimation)
-            AnalyticsWrapper.PurchaseArea(nameof(Tower));
+        ReportPurchase(AnalyticsWrapper, nameof(Tower), withAnimation);
         CrashedState.SetActive(false);
         if (withAnimation)
             Enable();

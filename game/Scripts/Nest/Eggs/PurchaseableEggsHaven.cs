@@ -12,9 +12,7 @@ public sealed class PurchaseableEggsHaven : PurchaseableObject
     public override void Purchase(PurchasingArea area, bool withAnimation)
     {
         base.Purchase(area, withAnimation);
-        // A start area and a restore buy without animation, and are not the player's purchase.
-        if (withAnimation)
-            AnalyticsWrapper.PurchaseArea(nameof(PurchaseableEggsHaven));
+        ReportPurchase(AnalyticsWrapper, nameof(PurchaseableEggsHaven), withAnimation);
         GrantArmyPlaces(AdditionalArmySize, HavenWrapper.Node.Position, fromWorld: true, withAnimation);
         if (withAnimation)
             ShowWithAnimation(Node, withSound: true);

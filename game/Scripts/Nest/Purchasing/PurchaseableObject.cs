@@ -32,6 +32,16 @@ public abstract class PurchaseableObject : Behaviour, IPurchaseable
             growth.OnComplete(() => AudioManager.Instance.PlayFxSound(SoundFxType.BuildingTower, Node.Position));
     }
 
+    /// <summary>
+    /// Reports the player's first purchase of a kind of building; a start area and a restore buy without animation,
+    /// and are not the player's purchase.
+    /// </summary>
+    protected static void ReportPurchase(AnalyticsWrapper analytics, string kind, bool withAnimation)
+    {
+        if (withAnimation)
+            analytics.PurchaseArea(kind);
+    }
+
     /// <summary>In play the places fly to the army counter, which adds each as it lands.</summary>
     protected static void GrantArmyPlaces(int count, Vector3 from, bool fromWorld, bool withAnimation)
     {
