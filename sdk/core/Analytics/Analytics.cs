@@ -5,11 +5,8 @@ namespace TarvoGames.Zentile;
 /// <summary>The game's analytics calls, with the history of levels, tutorial steps and ads behind them.</summary>
 public static class Analytics
 {
-    [field: HostScoped]
-    public static GameplayClock GameplayClock => field ??= new();
-
-    [field: HostScoped]
-    public static AnalyticsDatabase Database => field ??= AnalyticsDatabase.Load();
+    public static GameplayClock GameplayClock => State.GameplayClock;
+    public static AnalyticsDatabase Database => State.Database;
 
     public static int CurrentLevelId => Database.LevelHistory.CurrentLevelId;
     public static int CurrentLevelAttempts => Database.LevelHistory.Current.Attempts;
@@ -17,22 +14,25 @@ public static class Analytics
     public static int RewardedAdsWatched => Ads.RewardedAdsWatched;
     public static int InterstitialAdsWatched => Ads.InterstitialAdsWatched;
 
+    public static AdsAnalytics Ads => State.Ads;
+
+    /// <summary>Made at the first call, which starts the clock, whether or not that call reads it.</summary>
     [field: HostScoped]
-    public static AdsAnalytics Ads => field ??= new(Database, GameplayClock);
+    private static FacadeState State => field ??= new();
 
     private static ILogger Logger => LoggerFactory.Create(typeof(Analytics));
 
-    public static void Checkpoint(string id) => TrackEvent(new Checkpoint(CurrentLevelId, id));
+    public static void Checkpoint(string id) => Track(new Checkpoint(CurrentLevelId, id));
 
     public static void CustomEvent(string name, IReadOnlyDictionary<string, object?> parameters) =>
-        TrackEvent(new CustomEvent(name, parameters));
+        Track(new CustomEvent(name, parameters));
 
     public static void DesignEvent(string name, DesignDimensions? dimensions = null) =>
-        TrackEvent(new DesignEvent(name, dimensions));
+        Track(new DesignEvent(name, dimensions));
 
-    public static void MenuOpened(string name) => TrackEvent(new MenuOpened(name));
+    public static void MenuOpened(string name) => Track(new MenuOpened(name));
 
-    public static void MenuClosed(string name) => TrackEvent(new MenuClosed(name));
+    public static void MenuClosed(string name) => Track(new MenuClosed(name));
 
     public static void ResourceFlowEvent(
         ResourceFlowType flowType,
@@ -61,7 +61,7 @@ public static class Analytics
             ResourceFlowReason.Other => referenceObject?.ToString() ?? "Other",
             _ => "",
         };
-        TrackEvent(new ResourceFlow(currency, finalAmount, flowType, reason, flowAmount, reference, itemType, itemId));
+        Track(new ResourceFlow(currency, finalAmount, flowType, reason, flowAmount, reference, itemType, itemId));
     }
 
     public static void ItemUpgraded(
@@ -80,7 +80,7 @@ public static class Analytics
             ItemFlowReason.Other => referenceObject?.ToString() ?? "Other",
             _ => "",
         };
-        TrackEvent(new ItemUpgraded(itemId, level, reason, upgradeType, reference));
+        Track(new ItemUpgraded(itemId, level, reason, upgradeType, reference));
     }
 
     public static void LevelStarted(int level)
@@ -88,26 +88,26 @@ public static class Analytics
         Database.LevelHistory.CurrentLevelId = level;
         Database.LevelHistory.Current.Start(GameplayClock.GameplaySeconds);
         Database.Save();
-        TrackEvent(new LevelStarted(level));
+        Track(new LevelStarted(level));
     }
 
     public static void LevelCompleted()
     {
         var (id, level) = (CurrentLevelId, Database.LevelHistory.Current);
-        TrackEvent(new LevelCompleted(id));
+        Track(new LevelCompleted(id));
         AttributionEventCounter.CompleteLevel(id);
         var isFirst = !level.IsCompleted;
         level.Win(GameplayClock.GameplaySeconds);
         Database.Save();
         if (isFirst)
-            TrackEvent(new LevelFirstCompletion(id, level.Duration, level.Attempts));
+            Track(new LevelFirstCompletion(id, level.Duration, level.Attempts));
     }
 
     public static void LevelFailed(string reason, float? percentage = null)
     {
         if (percentage is < 0 or > 1)
             Logger.LogWarning("percentCompleted value is out of range (0-1). Please correct this value.");
-        TrackEvent(new LevelFailed(CurrentLevelId, reason, percentage));
+        Track(new LevelFailed(CurrentLevelId, reason, percentage));
     }
 
     public static void TutorialStepStarted(int step)
@@ -118,7 +118,7 @@ public static class Analytics
         history.Current.StartedAt ??= now;
         Database.Save();
         if (isNew)
-            TrackEvent(new TutorialStepStarted(step, now));
+            Track(new TutorialStepStarted(step, now));
     }
 
     public static void TutorialStepCompleted()
@@ -128,10 +128,25 @@ public static class Analytics
             return;
         history.Current.CompletedAt = GameplayClock.GameplaySeconds;
         Database.Save();
-        TrackEvent(new TutorialStepComplete(history.CurrentStepId, history.Current.Duration));
+        Track(new TutorialStepComplete(history.CurrentStepId, history.Current.Duration));
     }
 
     public static Dictionary<string, string> GetUserProperties() => new(Database.UserProperties.Properties);
 
     public static string? GetCurrentImpressionIdFor(string? placementId) => Ads.GetCurrentImpressionIdFor(placementId);
+
+    private static void Track(AnalyticsEvent analyticsEvent)
+    {
+        _ = State;
+        TrackEvent(analyticsEvent);
+    }
+
+    private sealed class FacadeState
+    {
+        public GameplayClock GameplayClock { get; } = new();
+        public AnalyticsDatabase Database { get; } = AnalyticsDatabase.Load();
+        public AdsAnalytics Ads { get; }
+
+        public FacadeState() => Ads = new(Database, GameplayClock);
+    }
 }

@@ -95,6 +95,28 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Play_counts_from_the_first_call_while_the_configuration_is_still_coming()
+    {
+        using var answered = new ManualResetEventSlim();
+        using var server = new LoopbackServer(_ =>
+        {
+            answered.Wait();
+            return (200, "{}");
+        });
+        using var run = new SdkRun(
+            settings: new() { LiveOpsHost = new(server.Address, "ignored/path") },
+            prepare: run => run.Ship("Resources/tarvo_data.json", "[{ path: 'manifest.token', value: 'lab' }]")
+        );
+        var firstCall = run.Clock.GetUtcNow().ToUnixTimeSeconds();
+        Analytics.MenuOpened("Shop");
+        run.Clock.Advance(3);
+        answered.Set();
+        run.WaitForWorkers(() => Zentile.Bridge.IsInitialized);
+
+        Assert.Equal(run.Clock.GetUtcNow().ToUnixTimeSeconds() - firstCall, Analytics.GameplayClock.GameplaySeconds);
+    }
+
+    [Fact]
     public void History_moves_from_the_stored_settings_into_the_file()
     {
         using var run = new SdkRun(prepare: run =>
