@@ -89,6 +89,8 @@ public sealed class RewardAdsWrapper(
         if (table.PlacementNames.GetValueOrDefault(type) is not { Length: > 0 } placement)
         {
             Log.Error("ShowRewardedVideoAd: Provide rewards Ads type");
+            // Its callers wait for one of the two outcomes, and some pause the game until then:
+            // a failure lets them go, where silence would leave them and their pause waiting.
             OnFailOrClose?.Invoke();
             return;
         }

@@ -19,6 +19,8 @@ public sealed partial class TarvoBridge
             await RemoteVariables.Initialize();
             var adverts = Adverts = Adverts.Create(Config.RequiredService);
             Events.Forward(adverts);
+            // Listens from the ad core's birth on, so that the records of the first loads, which can end
+            // before the SDK counts itself initialised, are not lost.
             Analytics.Ads.Initialize(adverts, Config.RequiredService);
             Initialized += OnInitialized;
 

@@ -27,6 +27,8 @@ public sealed class DvrDatabase
     // Made at each use, because the game may read a variable before the configured logger is in place.
     private ILogger Logger => LoggerFactory.Create(this);
 
+    // A value that cannot be taken is logged and skipped; the loop goes on, so that one
+    // out-of-range number does not keep every parameter after it at its old value.
     public void Update(IReadOnlyDictionary<string, JToken?> parameters)
     {
         foreach (var (name, value) in parameters)

@@ -54,7 +54,7 @@ public sealed class HttpRequest<TResponse>(Uri uri, string payload, int retries,
         try
         {
             var response = await Client.PostAsync(uri, content, either.Token);
-            _logger.LogTrace($"HTTP response from {uri.Host}{uri.AbsolutePath}: {response.StatusCode}");
+            _logger.LogTrace($"HTTP response from {uri.Host}{uri.AbsolutePath}: {(int)response.StatusCode}");
             Record("http_response_size", "bytes", response.Content.Headers.ContentLength ?? 0);
             Record("http_response_time", "ms", _clock.GetElapsedTime(start).TotalMilliseconds);
             return response;
