@@ -141,6 +141,40 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_shop_opened_in_the_countdown_s_last_frame_keeps_the_game_paused_after_the_ad()
+    {
+        var frames = FramesToTheAd();
+        using var game = Start(firstTimer: 1, quest: 2);
+        var shop = game.The<ShopDialog>();
+        game.Manager.EventsManager.FillBarn();
+        game.Step(frames - 2);
+        game.Host.Input.Press(game.Manager.OpenShopButtonWidget.Button.Bounds.Center);
+        game.Step();
+        Assert.False(shop.Active || game.Manager.GamePaused);
+
+        game.Host.Input.Release();
+        game.Step();
+        Assert.True(shop.Active);
+        game.EndAd(OfferSteps.Close);
+        Assert.True(game.Manager.GamePaused);
+
+        game.RunUntil(() => shop.CanHide);
+        game.Tap(shop.CloseButton);
+        game.Run(1);
+        Assert.False(shop.Active || game.Manager.GamePaused);
+
+        static int FramesToTheAd()
+        {
+            using var game = Start(firstTimer: 1, quest: 2);
+            game.Manager.EventsManager.FillBarn();
+            var frames = 0;
+            for (; !game.Manager.GamePaused; frames++)
+                game.Step();
+            return frames;
+        }
+    }
+
+    [Fact]
     public void Revenue_is_reported_for_the_interstitial_that_is_showing_and_for_no_other()
     {
         var mediation = new ScriptedMediation();
@@ -162,10 +196,11 @@ public sealed class InterstitialTests
         int watched = 0,
         bool isRemoved = false,
         Tarvo.Sdk.SdkSettings? sdk = null,
-        TimeProvider? clock = null
+        TimeProvider? clock = null,
+        int quest = 0
     ) =>
         new GameRun(
-            data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, level),
+            data => (data.quest.blockID, data.quest.questID, data.player.mutationBranches[0].level) = (1, quest, level),
             prepare: test =>
             {
                 var data = new InterstitialController.Data { FirstTimer = firstTimer, RewardAdWatched = watched };

@@ -18,6 +18,7 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
     private float _timer;
     private float _defaultTimer;
     private bool _onlyOnAction;
+    private bool _wasPaused;
 
     public required DialogsManager DialogsManager { private get; init; }
     public required EventsManager EventsManager { private get; init; }
@@ -183,6 +184,9 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
 
     private void Show()
     {
+        // The shop pauses the game by itself, and can open from the HUD in the frame in which the countdown
+        // runs out, before the pause can stop it. The game stays paused behind the shop after the ad.
+        _wasPaused = GameManager.Instance.GamePaused;
         GameManager.Instance.PauseGame(true);
         interstitials.OnInterstitialEnd += ShowEnded;
         interstitials.ShowInterstitial();
@@ -190,7 +194,7 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
 
     private void ShowEnded()
     {
-        GameManager.Instance.PauseGame(false);
+        GameManager.Instance.PauseGame(_wasPaused);
         interstitials.OnInterstitialEnd -= ShowEnded;
         _timer = _defaultTimer;
     }
