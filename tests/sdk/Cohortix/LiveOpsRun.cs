@@ -11,9 +11,20 @@ public sealed class LiveOpsRun : IDisposable
         : this("{}", answers) { }
 
     public LiveOpsRun(string records, params (int Status, string Body)?[] answers)
+        : this(records, answers, null) { }
+
+    /// <param name="answer">Runs on the server's worker thread for each request; null leaves it hanging.</param>
+    public LiveOpsRun(Func<LoopbackServer.Request, (int Status, string Body)?> answer)
+        : this("{}", [], answer) { }
+
+    private LiveOpsRun(
+        string records,
+        (int Status, string Body)?[] answers,
+        Func<LoopbackServer.Request, (int Status, string Body)?>? answer
+    )
     {
         _answers = new(answers);
-        Server = new(_ => _answers.TryDequeue(out var answer) ? answer : (200, "{}"));
+        Server = new(answer ?? (_ => _answers.TryDequeue(out var next) ? next : (200, "{}")));
         Sdk = new(
             records,
             new() { LiveOpsHost = new(Server.Address, "ignored/path") },

@@ -98,20 +98,13 @@ public sealed class AnalyticsTests
     public void Play_counts_from_the_first_call_while_the_configuration_is_still_coming()
     {
         using var answered = new ManualResetEventSlim();
-        using var server = new LoopbackServer(_ =>
-        {
-            answered.Wait();
-            return (200, "{}");
-        });
-        using var run = new SdkRun(
-            settings: new() { LiveOpsHost = new(server.Address, "ignored/path") },
-            prepare: run => run.Ship("Resources/tarvo_data.json", "[{ path: 'manifest.token', value: 'lab' }]")
-        );
+        using var live = new LiveOpsRun(_ => answered.Wait(WallClock.Patience) ? (200, "{}") : null);
+        var run = live.Sdk;
         var firstCall = run.Clock.GetUtcNow().ToUnixTimeSeconds();
         Analytics.MenuOpened("Shop");
         run.Clock.Advance(3);
         answered.Set();
-        run.WaitForWorkers(() => Zentile.Bridge.IsInitialized);
+        live.Started();
 
         Assert.Equal(run.Clock.GetUtcNow().ToUnixTimeSeconds() - firstCall, Analytics.GameplayClock.GameplaySeconds);
     }
