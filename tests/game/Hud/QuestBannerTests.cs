@@ -17,13 +17,16 @@ public sealed class QuestBannerTests : IDisposable
     [InlineData("shown")]
     [InlineData("showing")]
     [InlineData("hiding")]
+    [InlineData("hiding, with a show to follow")]
     [InlineData("hidden")]
     public void A_hide_calls_back_exactly_once_whatever_the_banner_is_doing(string state)
     {
         if (state == "showing")
             _banner.ShowDialog();
-        if (state is "hiding" or "hidden")
+        if (state.StartsWith("hiding") || state == "hidden")
             _banner.Hide();
+        if (state.EndsWith("follow"))
+            _banner.ShowDialog();
         _game.Run(state == "hidden" ? 1 : 0.1f);
         var calls = 0;
 

@@ -73,13 +73,16 @@ public sealed class QuestDialog : BaseDialog
             base.ShowDialog(onEnd);
     }
 
-    /// <summary>The quest line waits on the callback, so it runs exactly once, whatever the banner is doing.</summary>
+    /// <summary>
+    /// The quest line waits on the callback, so it runs exactly once, whatever the banner is doing, and only once the
+    /// banner is down: a hide asked for during a hide waits for it, and for any show queued behind it.
+    /// </summary>
     public override void Hide(Action? end = null)
     {
         if (!Active)
             end?.Invoke();
         else if (_isHiding)
-            _afterHide += end;
+            _afterHide += () => Hide(end);
         else if (InTransition)
             Tween.After(Host.FrameTime, () => Hide(end)).Target(this).RealTime();
         else
