@@ -47,6 +47,7 @@ public sealed class AdAnalyticsTests
 
     [Theory]
     [InlineData("{}", new[] { 0.01, -1 }, new[] { "0.01", "0" })]
+    [InlineData("null", new[] { 0.01 }, new[] { "0.01" })]
     [InlineData("{ Enabled: false }", new[] { 0.01 }, new string[0])]
     [InlineData("{ Cadence: -2, RevenueThreshold: 0.02 }", new[] { 0.01, 0.02 }, new[] { "0.02" })]
     [InlineData(

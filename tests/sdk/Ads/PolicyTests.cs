@@ -62,6 +62,18 @@ public sealed class PolicyTests
     }
 
     [Fact]
+    public void A_policy_group_patched_to_null_keeps_its_defaults()
+    {
+        using var run = new SdkRun(
+            "{ 'sdk-ad-policies': { UseAdPolicies: true, BannerAdPolicies: null, RewardedAdPolicies: null, InterstitialAdPolicies: null } }"
+        );
+        run.Run(3.1f);
+
+        Assert.True(Zentile.Bridge.IsRewardedVideoAdAvailable());
+        Assert.Empty(run.Take(Severity.Error));
+    }
+
+    [Fact]
     public void A_kind_switched_off_is_not_loaded_until_a_remote_change_allows_it()
     {
         using var live = new LiveOpsRun(

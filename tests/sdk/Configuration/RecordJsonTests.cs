@@ -1,5 +1,6 @@
 using System.Numerics;
 using Newtonsoft.Json;
+using Tarvo.Sdk.Logging;
 using Tarvo.Sdk.Values;
 
 namespace Broodkeeper.Tests;
@@ -86,6 +87,21 @@ public sealed class RecordJsonTests : IDisposable
             $"Type {type.FullName} is an invalid config type. {reason}",
             Assert.Throws<InvalidConfigTypeException>(() => ConfigInfo.GetConfigAttribute(type)).Message
         );
+
+    [Theory]
+    [InlineData(typeof(AdPolicyConfig), "InterstitialAdPolicies")]
+    [InlineData(typeof(AttributionConfig), "BannerSettings")]
+    [InlineData(typeof(LoggerConfig), "LogFilter")]
+    [InlineData(typeof(LoggerConfig), "StackTraceOptions")]
+    [InlineData(typeof(PrivacyConfig), "AppTrackingTransparencySettings")]
+    public void A_part_of_a_record_read_as_null_keeps_its_defaults(Type type, string member)
+    {
+        var record = JObject
+            .Parse($"{{ {member}: null }}")
+            .ToObject(type, JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
+
+        Assert.Equal(Write(Activator.CreateInstance(type)!)[member]?.ToString(), Write(record)[member]?.ToString());
+    }
 
     private static T Read<T>(string json) =>
         JObject.Parse(json).ToObject<T>(JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
