@@ -7,8 +7,12 @@ public sealed class LogFilter
 
     public LogLevels DefaultAllowedLogLevels { get; set; } = LogLevels.Everything;
 
-    public Dictionary<string, LogLevels> CategorySpecificFilters { get; set; } =
-        new() { ["Tarvo.Sdk"] = AllButTrace, ["TarvoGames"] = AllButTrace };
+    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
+    public Dictionary<string, LogLevels> CategorySpecificFilters
+    {
+        get;
+        set => field = value ?? DefaultFilters();
+    } = DefaultFilters();
 
     public bool Allows(LogLevel level, IReadOnlyList<string> categories)
     {
@@ -17,4 +21,7 @@ public sealed class LogFilter
                 return allowed.Includes(level);
         return DefaultAllowedLogLevels.Includes(level);
     }
+
+    private static Dictionary<string, LogLevels> DefaultFilters() =>
+        new() { ["Tarvo.Sdk"] = AllButTrace, ["TarvoGames"] = AllButTrace };
 }

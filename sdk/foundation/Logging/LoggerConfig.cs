@@ -17,7 +17,11 @@ public sealed class LoggerConfig
     } = new();
 
     /// <summary>The outputs that also receive what the filter drops.</summary>
-    public List<Type?> OutputsForDiscardedLogs { get; set; } = [];
+    public List<Type?> OutputsForDiscardedLogs
+    {
+        get;
+        set => field = value ?? [];
+    } = [];
 
     public bool PrefixLogMessageWithItsCategory { get; set; }
 }

@@ -94,6 +94,11 @@ public sealed class RecordJsonTests : IDisposable
     [InlineData(typeof(LoggerConfig), "LogFilter")]
     [InlineData(typeof(LoggerConfig), "StackTraceOptions")]
     [InlineData(typeof(PrivacyConfig), "AppTrackingTransparencySettings")]
+    [InlineData(typeof(BannerWaterfallConfig), "DefaultBannerStyle")]
+    [InlineData(typeof(RewardedWaterfallConfig), "Ads")]
+    [InlineData(typeof(LoggerConfig), "OutputsForDiscardedLogs")]
+    [InlineData(typeof(LogFilter), "CategorySpecificFilters")]
+    [InlineData(typeof(PatchingConfig), "IncludedPatchSources")]
     public void A_part_of_a_record_read_as_null_keeps_its_defaults(Type type, string member)
     {
         var record = JObject
