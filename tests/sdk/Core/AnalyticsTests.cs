@@ -97,12 +97,19 @@ public sealed class AnalyticsTests
     [Fact]
     public void Play_counts_from_the_first_call_while_the_configuration_is_still_coming()
     {
+        using var asked = new ManualResetEventSlim();
         using var answered = new ManualResetEventSlim();
-        using var live = new LiveOpsRun(_ => answered.Wait(WallClock.Patience) ? (200, "{}") : null);
+        using var live = new LiveOpsRun(_ =>
+        {
+            asked.Set();
+            return answered.Wait(WallClock.Patience) ? (200, "{}") : null;
+        });
         var run = live.Sdk;
         var firstCall = run.Clock.GetUtcNow().ToUnixTimeSeconds();
         Analytics.MenuOpened("Shop");
-        run.Clock.Advance(3);
+        run.WaitForWorkers(() => asked.IsSet);
+        // Less than the request's own time-out, which runs on the same clock.
+        run.Clock.Advance(1);
         answered.Set();
         live.Started();
 
