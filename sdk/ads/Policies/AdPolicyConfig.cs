@@ -5,21 +5,7 @@ namespace Tarvo.Sdk.Ads;
 public sealed class AdPolicyConfig
 {
     public bool UseAdPolicies { get; set; }
-
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public BannerAdPolicyConfig BannerAdPolicies
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
-    public RewardedAdPolicyConfig RewardedAdPolicies
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
-    public InterstitialAdPolicyConfig InterstitialAdPolicies
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
+    public BannerAdPolicyConfig BannerAdPolicies { get; set; } = new();
+    public RewardedAdPolicyConfig RewardedAdPolicies { get; set; } = new();
+    public InterstitialAdPolicyConfig InterstitialAdPolicies { get; set; } = new();
 }

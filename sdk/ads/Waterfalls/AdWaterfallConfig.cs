@@ -12,10 +12,5 @@ public abstract class AdWaterfallConfig
     /// <summary>Milliseconds before each of those retries.</summary>
     public GrowthCurve ExtraLoadDelay { get; set; } = new(500, 0.5f);
 
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public List<AdPlacementConfig> Ads
-    {
-        get;
-        set => field = value ?? [];
-    } = [];
+    public List<AdPlacementConfig> Ads { get; set; } = [];
 }

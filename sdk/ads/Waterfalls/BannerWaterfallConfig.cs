@@ -4,9 +4,5 @@ namespace Tarvo.Sdk.Ads;
 [Config("sdk-ads-banner-waterfall")]
 public sealed class BannerWaterfallConfig : AdWaterfallConfig
 {
-    public BannerStyle DefaultBannerStyle
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
+    public BannerStyle DefaultBannerStyle { get; set; } = new();
 }

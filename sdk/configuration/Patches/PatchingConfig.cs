@@ -9,11 +9,5 @@ namespace Tarvo.Sdk.Configuration;
 public sealed class PatchingConfig
 {
     public bool UseAllPatchSources { get; set; } = true;
-
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public List<Type?> IncludedPatchSources
-    {
-        get;
-        set => field = value ?? [];
-    } = [];
+    public List<Type?> IncludedPatchSources { get; set; } = [];
 }

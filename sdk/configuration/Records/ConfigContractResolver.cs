@@ -37,6 +37,10 @@ public sealed class ConfigContractResolver : DefaultContractResolver
             if (property.PropertyType is { } type && type.GetInterfaces().Append(type).Any(IsMapOrSet))
                 property.ObjectCreationHandling = ObjectCreationHandling.Replace;
             property.Readable = property.Writable = true;
+            // A patch may set any member to null. One declared never to be null keeps what it holds instead,
+            // so that no reader meets a null where the type promised it would not.
+            if (IsNeverNull(member))
+                property.NullValueHandling = NullValueHandling.Ignore;
         }
         catch (Exception exception)
         {
@@ -66,6 +70,18 @@ public sealed class ConfigContractResolver : DefaultContractResolver
             return SerializationExtensions.IsTypeSupported(type);
         Log.Error($"Member {member.Name} in type {owner.Name} has no type. This is unexpected and may cause issues.");
         return false;
+    }
+
+    private static bool IsNeverNull(MemberInfo member)
+    {
+        var nullability = new NullabilityInfoContext();
+        var info = member switch
+        {
+            PropertyInfo property => nullability.Create(property),
+            FieldInfo field => nullability.Create(field),
+            _ => null,
+        };
+        return info is { WriteState: NullabilityState.NotNull, Type.IsValueType: false };
     }
 
     private static bool IsJsonAttribute(Attribute attribute) =>

@@ -4,5 +4,6 @@ namespace Tarvo.Sdk.CorvaneConfiguration;
 [Config("sdk-cohortix-bindings", IsReadOnly = true, CanCreateManually = false)]
 public sealed class CohortixBindingsConfig
 {
-    public List<ConfigBinding?> Bindings { get; set; } = [];
+    /// <summary>Null only in a broken catalog, which fails the start.</summary>
+    public List<ConfigBinding?>? Bindings { get; set; } = [];
 }

@@ -4,5 +4,6 @@ namespace Tarvo.Sdk.CorvaneConfiguration;
 [Config("sdk-cohortix", ProjectSettingsTabPath = "TARVO/Cohortix/Patch Source")]
 public sealed class CohortixConfig
 {
-    public List<ConfigBinding?> ConfigBindings { get; set; } = [];
+    /// <summary>Null only in a broken catalog, which fails the start.</summary>
+    public List<ConfigBinding?>? ConfigBindings { get; set; } = [];
 }

@@ -13,8 +13,8 @@ public sealed class CohortixPatchSource : IPatchSource
     {
         RemoteVariables.ConfigUpdated += CheckHash;
         _registry = new([
-            .. Config.GetHandle<CohortixBindingsConfig>().Config.Bindings,
-            .. Config.GetHandle<CohortixConfig>().Config.ConfigBindings,
+            .. Config.GetHandle<CohortixBindingsConfig>().Config.Bindings ?? throw NoList("sdk-cohortix-bindings"),
+            .. Config.GetHandle<CohortixConfig>().Config.ConfigBindings ?? throw NoList("sdk-cohortix"),
         ]);
     }
 
@@ -32,6 +32,8 @@ public sealed class CohortixPatchSource : IPatchSource
             if (RemoteVariables.DvrDatabase.Raw.TryGet(binding.CohortixVariableName, out var variable))
                 yield return new MergePatchOperation(binding.ConfigId, binding.PropertyPath, variable.Value);
     }
+
+    private static InvalidDataException NoList(string id) => new($"The record {id} has no list of bindings.");
 
     private void CheckHash()
     {

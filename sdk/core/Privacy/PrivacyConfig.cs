@@ -5,13 +5,7 @@ namespace TarvoGames.Zentile;
 public sealed class PrivacyConfig
 {
     public bool EnablePrivacyService { get; set; } = true;
-
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public TrackingPrompt AppTrackingTransparencySettings
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
+    public TrackingPrompt AppTrackingTransparencySettings { get; set; } = new();
 
     /// <summary>The platform's own question about tracking, where it has one.</summary>
     public sealed class TrackingPrompt

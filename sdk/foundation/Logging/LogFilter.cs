@@ -7,12 +7,8 @@ public sealed class LogFilter
 
     public LogLevels DefaultAllowedLogLevels { get; set; } = LogLevels.Everything;
 
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public Dictionary<string, LogLevels> CategorySpecificFilters
-    {
-        get;
-        set => field = value ?? DefaultFilters();
-    } = DefaultFilters();
+    public Dictionary<string, LogLevels> CategorySpecificFilters { get; set; } =
+        new() { ["Tarvo.Sdk"] = AllButTrace, ["TarvoGames"] = AllButTrace };
 
     public bool Allows(LogLevel level, IReadOnlyList<string> categories)
     {
@@ -21,7 +17,4 @@ public sealed class LogFilter
                 return allowed.Includes(level);
         return DefaultAllowedLogLevels.Includes(level);
     }
-
-    private static Dictionary<string, LogLevels> DefaultFilters() =>
-        new() { ["Tarvo.Sdk"] = AllButTrace, ["TarvoGames"] = AllButTrace };
 }

@@ -4,24 +4,11 @@ namespace Tarvo.Sdk.Logging;
 [Config("sdk-logger", ProjectSettingsTabPath = "TARVO/Logging")]
 public sealed class LoggerConfig
 {
-    // A patch may set a part to null; the part then keeps its defaults rather than breaking every reader.
-    public LogFilter LogFilter
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
-    public StackTraceOptions StackTraceOptions
-    {
-        get;
-        set => field = value ?? new();
-    } = new();
+    public LogFilter LogFilter { get; set; } = new();
+    public StackTraceOptions StackTraceOptions { get; set; } = new();
 
     /// <summary>The outputs that also receive what the filter drops.</summary>
-    public List<Type?> OutputsForDiscardedLogs
-    {
-        get;
-        set => field = value ?? [];
-    } = [];
+    public List<Type?> OutputsForDiscardedLogs { get; set; } = [];
 
     public bool PrefixLogMessageWithItsCategory { get; set; }
 }
