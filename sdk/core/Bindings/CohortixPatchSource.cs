@@ -13,8 +13,8 @@ public sealed class CohortixPatchSource : IPatchSource
     {
         RemoteVariables.ConfigUpdated += CheckHash;
         _registry = new([
-            .. Config.GetHandle<CohortixBindingsConfig>().Config.Bindings ?? throw NoList("sdk-cohortix-bindings"),
-            .. Config.GetHandle<CohortixConfig>().Config.ConfigBindings ?? throw NoList("sdk-cohortix"),
+            .. Config.GetHandle<CohortixBindingsConfig>().Config.Bindings ?? throw NoList<CohortixBindingsConfig>(),
+            .. Config.GetHandle<CohortixConfig>().Config.ConfigBindings ?? throw NoList<CohortixConfig>(),
         ]);
     }
 
@@ -33,7 +33,8 @@ public sealed class CohortixPatchSource : IPatchSource
                 yield return new MergePatchOperation(binding.ConfigId, binding.PropertyPath, variable.Value);
     }
 
-    private static InvalidDataException NoList(string id) => new($"The record {id} has no list of bindings.");
+    private static InvalidDataException NoList<TRecord>() =>
+        new($"The record {ConfigInfo.GetConfigAttribute(typeof(TRecord)).Id} has no list of bindings.");
 
     private void CheckHash()
     {
