@@ -31,7 +31,7 @@ public sealed class CohortixController(RewardAdsWrapper rewardAds, InterstitialW
 
     protected override void OnDestroyed() => Config.OnInitialized -= Arrive;
 
-    private static HoleAdData? ReadHoleAdData()
+    private HoleAdData? ReadHoleAdData()
     {
         HoleAdData? data;
         try
@@ -46,6 +46,10 @@ public sealed class CohortixController(RewardAdsWrapper rewardAds, InterstitialW
 
         if (data is null || IsPlayable(data))
             return data;
+        // A text that only switches the offer off leaves its numbers out, which read as 0; the offer that is
+        // already running goes on reading them, so it keeps those in force until it stops at the next start.
+        if (!data.Enabled)
+            return CachedHoleAdData.Get() with { Enabled = false };
         Log.Error($"The remote double-meat settings are out of range: {data}");
         return null;
     }

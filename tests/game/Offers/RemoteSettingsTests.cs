@@ -61,6 +61,27 @@ public sealed class RemoteSettingsTests
     }
 
     [Fact]
+    public void A_text_that_only_switches_the_offer_off_is_taken_with_the_numbers_in_force()
+    {
+        using var server = new LoopbackServer(_ => Answer("""{"enabled":false}"""));
+        using var game = new GameRun(
+            data => (data.quest.blockID, data.quest.questID, data.player.mutationBranches[0].level) = (3, 1, 3),
+            sdk: new() { LiveOpsHost = server.Address }
+        );
+        var (ads, button) = (game.Manager.RewardAdsWrapper, game.GameScreen.HoleAdButton);
+
+        game.RunUntil(() => game.The<CohortixController>().Initialized, seconds: 4);
+        game.Quiet().StandAt(game.Nest.Hole.Node.Position + new Vector3(5, 0, 0));
+        game.Run(40);
+
+        Assert.Equal(ads.DefaultHoleAdData with { Enabled = false }, ads.HoleAdData);
+        Assert.Contains("\"Enabled\":false,", game.Host.Prefs.GetString("holeAdData-saves"));
+        Assert.False(button.IsActive);
+        Assert.Equal(9, HoleOfferTests.MeatOfACocoon(game));
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("out of range"));
+    }
+
+    [Fact]
     public void The_authored_settings_equal_the_remote_defaults()
     {
         using var game = new GameRun();
