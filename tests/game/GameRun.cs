@@ -79,13 +79,22 @@ public sealed class GameRun : TestHost
     }
 
     /// <summary>A game resumed at that place in the quest line, with the player at that level of the root branch.</summary>
-    public static GameRun At(int block, int quest, int level = 1, Action<SaveData>? save = null) =>
-        new(data =>
-        {
-            (data.quest.blockID, data.quest.questID) = (block, quest);
-            data.player.mutationBranches[0].level = level;
-            save?.Invoke(data);
-        });
+    public static GameRun At(
+        int block,
+        int quest,
+        int level = 1,
+        Action<SaveData>? save = null,
+        SdkSettings? sdk = null
+    ) =>
+        new(
+            data =>
+            {
+                (data.quest.blockID, data.quest.questID) = (block, quest);
+                data.player.mutationBranches[0].level = level;
+                save?.Invoke(data);
+            },
+            sdk: sdk
+        );
 
     /// <summary>Every behaviour of that kind in the loaded scenes, active or not.</summary>
     public IEnumerable<T> All<T>() => Host.Scenes.Loaded.SelectMany(scene => scene.GetInChildren<T>());

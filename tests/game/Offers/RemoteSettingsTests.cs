@@ -64,10 +64,7 @@ public sealed class RemoteSettingsTests
     public void A_text_that_only_switches_the_offer_off_is_taken_with_the_numbers_in_force()
     {
         using var server = new LoopbackServer(_ => Answer("""{"enabled":false}"""));
-        using var game = new GameRun(
-            data => (data.quest.blockID, data.quest.questID, data.player.mutationBranches[0].level) = (3, 1, 3),
-            sdk: new() { LiveOpsHost = server.Address }
-        );
+        using var game = GameRun.At(3, 1, level: 3, sdk: new() { LiveOpsHost = server.Address });
         var (ads, button) = (game.Manager.RewardAdsWrapper, game.GameScreen.HoleAdButton);
 
         game.RunUntil(() => game.The<CohortixController>().Initialized, seconds: 4);
