@@ -101,15 +101,15 @@ public sealed class RecordJsonTests : IDisposable
     [InlineData(typeof(PatchingConfig), "IncludedPatchSources")]
     public void A_part_of_a_record_read_as_null_keeps_its_defaults(Type type, string member)
     {
-        var record = JObject
-            .Parse($"{{ {member}: null }}")
-            .ToObject(type, JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
+        var record = Read($"{{ {member}: null }}", type);
 
         Assert.Equal(Write(Activator.CreateInstance(type)!)[member]?.ToString(), Write(record)[member]?.ToString());
     }
 
-    private static T Read<T>(string json) =>
-        JObject.Parse(json).ToObject<T>(JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
+    private static T Read<T>(string json) => (T)Read(json, typeof(T));
+
+    private static object Read(string json, Type type) =>
+        JObject.Parse(json).ToObject(type, JsonSerializer.Create(ConfigSerializerSettings.Settings))!;
 
     private static JObject Write(object record) =>
         JObject.Parse(JsonConvert.SerializeObject(record, ConfigSerializerSettings.Settings));
