@@ -55,10 +55,12 @@ public sealed partial class UnitsManager
 
     public void RemoveCampStructure(IHealth structure) => HumansController.Roster.Remove(structure);
 
-    public void AddEgg(IHealth egg)
+    /// <param name="isLaid">Counts the egg among the eggs laid; an egg that comes back was counted when it was laid.</param>
+    public void AddEgg(IHealth egg, bool isLaid)
     {
         EggsController.Roster.Add(egg);
-        Statistics.AddEgg(1);
+        if (isLaid)
+            Statistics.AddEgg(1);
     }
 
     public void RemoveEgg(IHealth egg) => EggsController.Roster.Remove(egg);

@@ -64,6 +64,31 @@ public sealed class EggTests
     }
 
     [Fact]
+    public void Only_an_egg_that_is_laid_counts_not_one_restored_or_taken_over_by_the_ovipositor()
+    {
+        using var game = NestSteps.At(
+            2,
+            1,
+            2,
+            data =>
+            {
+                data.statistics.eggsCount = 5;
+                data.nest.eggs = [NestSteps.Growing(0, 30), new() { id = 1 }];
+            }
+        );
+        game.WaitForControl();
+        game.Lay(game.Nest.EggsController[1].HavenWrapper);
+
+        game.Restart();
+        var ovipositor = game.Nest.Ovipositor;
+        ovipositor.Area.PayMeat(ovipositor.Area.MeatRemainder);
+        game.Run(0.1f);
+
+        Assert.Equal(2, ovipositor.OvipositorHavens.Count(haven => haven.HavenWrapper.Egg.IsAlive));
+        Assert.Equal((6, 6), (game.Manager.Statistics.EggsCount, game.Saved.statistics.eggsCount));
+    }
+
+    [Fact]
     public void The_queue_is_laid_at_its_pace_with_the_lips_over_each_haven_and_waits_for_a_free_one()
     {
         using var game = NestSteps.Resume(nest =>

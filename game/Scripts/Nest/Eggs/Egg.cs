@@ -63,7 +63,8 @@ public sealed class Egg : Behaviour, IHealth, IBurnable
     private static bool IsTutorial => Game.QuestManager.IDPair[0] <= 0;
 
     /// <param name="occupyPlaceInArmy">False when the caller has booked the places already.</param>
-    public void Enable(bool occupyPlaceInArmy)
+    /// <param name="isLaid">False for an egg that was laid before and comes back.</param>
+    public void Enable(bool occupyPlaceInArmy, bool isLaid)
     {
         var spider = TargetSpider ?? throw new InvalidOperationException("An egg needs a spider before it is laid.");
         (IsAlive, Cooldown) = (true, spider.HatchingTime);
@@ -75,7 +76,7 @@ public sealed class Egg : Behaviour, IHealth, IBurnable
             shell.Node.ResetScale(Vector3.Zero);
             shell.Node.TweenScale(spider.EggScale, 0.4f).Ease(Ease.OutBounce);
         }
-        Game.UnitsManager.AddEgg(this);
+        Game.UnitsManager.AddEgg(this, isLaid);
         if (!occupyPlaceInArmy)
             ReleaseSlots();
     }

@@ -12,13 +12,21 @@ public sealed class HavenWrapper(Egg egg) : Behaviour
     public bool IsActive { get; private set; }
 
     /// <summary>Lays the egg for its target spider, unless the haven is occupied.</summary>
-    public void SpawnEgg(bool occupyPlaceInArmy)
+    public void SpawnEgg(bool occupyPlaceInArmy) => Occupy(occupyPlaceInArmy, isLaid: true);
+
+    /// <summary>
+    /// Puts back an egg that was laid before, from the save or from the haven it grew in,
+    /// so that the eggs laid are not counted again.
+    /// </summary>
+    public void ResumeEgg() => Occupy(occupyPlaceInArmy: true, isLaid: false);
+
+    private void Occupy(bool occupyPlaceInArmy, bool isLaid)
     {
         if (IsActive)
             return;
         IsActive = true;
         egg.Node.SetActive(true);
-        egg.Enable(occupyPlaceInArmy);
+        egg.Enable(occupyPlaceInArmy, isLaid);
     }
 
     public void Disable() => IsActive = false;
@@ -45,7 +53,7 @@ public sealed class HavenWrapper(Egg egg) : Behaviour
         )
             return;
         egg.TargetSpider = spider;
-        SpawnEgg(occupyPlaceInArmy: true);
+        ResumeEgg();
         egg.SetCooldown(MathF.Min(record.time, spider.HatchingTime));
     }
 

@@ -133,7 +133,7 @@ public sealed class Ovipositor : PurchaseableObject
             var heir = OvipositorHavens[id].HavenWrapper;
             early.Disable();
             heir.Egg.TargetSpider = early.TargetSpider;
-            heir.SpawnEgg(occupyPlaceInArmy: true);
+            heir.ResumeEgg();
             heir.Egg.Clone(early);
         }
         EggsController.Node.SetActive(false);
