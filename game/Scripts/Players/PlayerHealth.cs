@@ -34,6 +34,14 @@ public sealed class PlayerHealth : HealthHandler
         ShowDanger();
     }
 
+    /// <summary>A revival fills the health without going through <see cref="ChangeHealth"/>, so the low-health warnings go here.</summary>
+    public override void ResetHealth()
+    {
+        base.ResetHealth();
+        if (_isGlowing)
+            ShowDanger();
+    }
+
     /// <summary>Raises no event and shows no reaction.</summary>
     public void SetHealth(int health) => Health = health;
 

@@ -85,7 +85,7 @@ public class HealthHandler : Behaviour
             OnDeath?.Invoke();
     }
 
-    public void ResetHealth() => (Health, _isSlain) = (MaxHealth, false);
+    public virtual void ResetHealth() => (Health, _isSlain) = (MaxHealth, false);
 
     public void SetMaxHealth(int health) => MaxHealth = health;
 

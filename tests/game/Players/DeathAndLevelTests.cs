@@ -14,14 +14,19 @@ public sealed class DeathAndLevelTests
         var almost = game.Player.Experience.MaxLevelExperience - 1;
         game.Player.Experience.Add(almost);
 
+        // Without regeneration nothing but the revival itself can take the red edge away.
+        game.Player.PlayerHealth.Heal = 0;
         game.PlaceDummy(new(3, 0, 0));
         game.Slay();
         game.Step(2);
         Assert.IsType<DeathState>(game.Player.CurrentState);
+        Assert.True(game.Player.PlayerHealth.Glow.ActiveSelf);
         game.GiveUp();
         game.WaitForControl();
+        game.Run(1);
 
         Assert.Equal((true, 0), (game.Player.HealthHandler.IsFull, game.Player.Stack.Count));
+        Assert.False(game.Player.PlayerHealth.Glow.ActiveSelf);
         Assert.Equal(almost - (almost + 1) / 4, game.Player.Experience.Experience);
         Assert.True(game.Player.Node.GetSqrDistance(NestLayout.DoorStartPoint) < 0.01f);
     }
@@ -33,12 +38,15 @@ public sealed class DeathAndLevelTests
         game.WaitForControl();
         game.StandAt(PlayerSteps.OpenGround);
         game.Manager.DidudazRVTickets = 1;
+        game.Player.PlayerHealth.Heal = 0;
         game.Slay();
         var dialog = game.The<DeathDialog>();
         game.RunUntil(() => dialog is { Active: true, InTransition: false });
 
         game.Tap(dialog.SaveButton);
         game.WaitForControl();
+        game.Run(1);
+        Assert.False(game.Player.PlayerHealth.Glow.ActiveSelf);
         game.Slay();
 
         Assert.Equal((true, PlayerSteps.OpenGround), (game.Player.HealthHandler.IsFull, game.Player.Node.Position));
