@@ -60,6 +60,10 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
         )
             return;
         _inOvipositorArea = true;
-        machine.ToLongActionState(ovipositor.OpenTime, ovipositor.OpenOvipositorScreen);
+        machine.ToLongActionState(
+            ovipositor.OpenTime,
+            ovipositor.OpenOvipositorScreen,
+            isDone: () => player.Services.Screens.CurrentScreen is OvipositorScreen
+        );
     }
 }

@@ -68,10 +68,11 @@ internal sealed class PlayerStateMachine : StateMachine
 
     public void ToBuildingWebState(FillingZone zone) => RequestIfIdle<BuildingWebState>(zone);
 
-    public void ToLongActionState(float seconds, Action action)
+    /// <summary>The action runs once the time is up, or as soon as <paramref name="isDone"/> holds.</summary>
+    public void ToLongActionState(float seconds, Action action, Func<bool>? isDone = null)
     {
         if (State is IdleState)
-            Request<LongActionState>(seconds, action);
+            Request<LongActionState>(isDone is null ? [seconds, action] : [seconds, action, isDone]);
     }
 
     public void ToDeathState() => Request<DeathState>();

@@ -117,6 +117,32 @@ public sealed class NestWorkTests
         game.RunUntil(() => screen.IsShown, seconds: 4);
     }
 
+    [Fact]
+    public void A_repair_takes_its_time_even_if_the_egg_laying_screen_is_opened_during_it()
+    {
+        using var game = GameRun.At(
+            5,
+            0,
+            save: data =>
+            {
+                data.nest.ovipositor.isLocked = false;
+                data.nest.towers = [new() { id = 0, active = true }];
+            }
+        );
+        game.WaitForControl();
+        var (tower, screen) = (game.Manager.NestMediator.TowersController[0], game.The<OvipositorScreen>());
+        tower.GetDamage(9999);
+        game.StandAt(tower.Node.Position + Vector3.UnitX * 2);
+        game.WaitForState<LongActionState>();
+
+        game.Tap(game.The<OvipositorButton>().Button);
+        game.Run(tower.RepairTime + 1);
+        Assert.Equal((true, false), (screen.IsShown, tower.IsActive));
+
+        game.Tap(screen.CloseButton);
+        game.RunUntil(() => tower.IsActive, seconds: tower.RepairTime + 1);
+    }
+
     private static GameRun AtTheHaven()
     {
         var game = GameRun.At(1, 0);

@@ -1,15 +1,21 @@
 namespace Broodkeeper.Players.States;
 
-/// <summary>Standing by while the ring fills, then doing something. Broken off, it does nothing.</summary>
+/// <summary>
+/// Standing by while the ring fills, then doing something. Broken off, it does nothing; an action that
+/// needs no more waiting, such as opening a screen that is already open, runs at once.
+/// </summary>
 public sealed class LongActionState(Player player) : PlayerState(player), IStateWithParams
 {
     private float _cooldown;
     private Action? _action;
+    private Func<bool>? _isDone;
 
     public void SetArgs(object[] args)
     {
         if (args is [float seconds, Action action])
-            (_cooldown, _action) = (seconds, action);
+            (_cooldown, _action, _isDone) = (seconds, action, null);
+        else if (args is [float time, Action then, Func<bool> isDone])
+            (_cooldown, _action, _isDone) = (time, then, isDone);
     }
 
     public override IEnumerator<Wait> Execute()
@@ -19,7 +25,7 @@ public sealed class LongActionState(Player player) : PlayerState(player), IState
         {
             Player.ActionProgress.SetValue(timer / _cooldown);
             WalkOnInput();
-            if (Services.Screens.CurrentScreen is OvipositorScreen)
+            if (_isDone?.Invoke() == true)
                 break;
             AttackEnemyInReach();
             yield return Wait.Frame;
