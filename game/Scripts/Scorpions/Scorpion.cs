@@ -8,6 +8,7 @@ public class Scorpion(ScorpionParts parts) : Beast(parts.Walker), IPoisonable
     public IReadOnlyList<ProviderSettings> Providers { get; } = parts.Providers;
 
     public override float DamageRadiusModifier => Model.Width;
+    protected override float ReachDistance => ScorpionModel.REACH_DISTANCE;
 
     public bool IsPoisoned { get; private set; }
 

@@ -3,6 +3,9 @@ namespace Broodkeeper.Scorpions;
 /// <summary>The tunables of one kind of scorpion.</summary>
 public sealed record ScorpionModel : IFightSettings
 {
+    /// <summary>How near a scorpion must come to a point to count as there.</summary>
+    public const float REACH_DISTANCE = 1;
+
     /// <summary>Seconds for which a body lies before it sinks.</summary>
     public const float REMOVE_DELAY = 50;
 

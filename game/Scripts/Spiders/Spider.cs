@@ -19,6 +19,7 @@ public abstract class Spider(SpiderParts parts) : Beast(parts.Walker), IBurnable
     public SpiderType Type => Model.Type;
     public SpiderParams SpiderParams { get; } = new();
     public override float DamageRadiusModifier => Model.Width;
+    protected override float ReachDistance => SpiderModel.REACH_DISTANCE;
 
     /// <summary>Fire does a spider no harm, but one that dies in it runs off in flames first.</summary>
     public bool IsBurning { get; private set; }

@@ -12,7 +12,10 @@ public abstract class Beast(WalkerParts parts) : Walker(parts)
     /// <summary>Where the body ends up, out of sight.</summary>
     protected virtual float SunkHeight => -1;
 
-    public bool IsAt(Vector3 point) => Node.GetSqrDistance(point) <= SpiderModel.REACH_DISTANCE.GetSqr();
+    /// <summary>How near the unit must come to a point to count as there.</summary>
+    protected abstract float ReachDistance { get; }
+
+    public bool IsAt(Vector3 point) => Node.GetSqrDistance(point) <= ReachDistance.GetSqr();
 
     /// <summary>Shows or ends the walk, and answers the same value.</summary>
     public bool ShowWalking(bool isWalking)

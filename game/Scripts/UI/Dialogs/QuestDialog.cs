@@ -105,7 +105,7 @@ public sealed class QuestDialog : BaseDialog
             return;
         _barFlash = ProgressBar.Flash(ProgressBarBlinkColor);
         ProgressRect.TweenScale(1.05f, Flashes.In).RealTime();
-        ProgressRect.TweenScale(1, Flashes.Out).Delay(Flashes.Hold).RealTime();
+        ProgressRect.TweenScale(1, Flashes.Out).Delay(Flashes.In + Flashes.Hold).RealTime();
     }
 
     private void UpdateSteps(int current, int max)
