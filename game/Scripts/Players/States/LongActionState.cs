@@ -12,10 +12,15 @@ public sealed class LongActionState(Player player) : PlayerState(player), IState
 
     public void SetArgs(object[] args)
     {
-        if (args is [float seconds, Action action])
-            (_cooldown, _action, _isDone) = (seconds, action, null);
-        else if (args is [float time, Action then, Func<bool> isDone])
-            (_cooldown, _action, _isDone) = (time, then, isDone);
+        switch (args)
+        {
+            case [float seconds, Action action]:
+                (_cooldown, _action, _isDone) = (seconds, action, null);
+                break;
+            case [float seconds, Action action, Func<bool> isDone]:
+                (_cooldown, _action, _isDone) = (seconds, action, isDone);
+                break;
+        }
     }
 
     public override IEnumerator<Wait> Execute()
