@@ -50,20 +50,18 @@ internal sealed class PlayerContacts(Player player, PlayerStateMachine machine)
         && Game.Mutagen >= area.MutagenRemainder
         && player.Model.Level >= area.UnlockLevel;
 
+    private bool IsLayingScreenOpen => player.Services.Screens.CurrentScreen is OvipositorScreen;
+
     /// <summary>Opens the egg-laying screen once for each entry.</summary>
     private void Approach(Ovipositor ovipositor)
     {
-        if (
-            _inOvipositorArea
-            || machine.State is not IdleState
-            || player.Services.Screens.CurrentScreen is OvipositorScreen
-        )
+        if (_inOvipositorArea || machine.State is not IdleState || IsLayingScreenOpen)
             return;
         _inOvipositorArea = true;
         machine.ToLongActionState(
             ovipositor.OpenTime,
             ovipositor.OpenOvipositorScreen,
-            isDone: () => player.Services.Screens.CurrentScreen is OvipositorScreen
+            isDone: () => IsLayingScreenOpen
         );
     }
 }
