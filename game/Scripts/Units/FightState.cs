@@ -29,7 +29,12 @@ public abstract class FightState(Beast beast, IFightSettings settings) : State, 
                 attackDelay += Time.DeltaTime;
                 isInReach = Chase(target);
                 yield return Wait.Frame;
+                // A quarry that another has killed is let go at once, not run down and bitten as a corpse.
+                if (target.IsGone() || beast.IsDead)
+                    break;
             }
+            if (!isInReach)
+                continue;
 
             isInReach = beast.Node.Reaches(target, settings.AttackRadius);
             if (FindBetterTarget(target) is { } better)

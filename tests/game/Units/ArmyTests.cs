@@ -19,6 +19,29 @@ public sealed class ArmyTests
     }
 
     [Fact]
+    public void A_fighter_whose_quarry_is_killed_by_another_breaks_off_the_chase_and_bites_no_corpse()
+    {
+        using var game = GameRun.At(1, 0).Quiet();
+        var spider = game.Place(SpiderType.Warrior, Staging.Field);
+        var peasant = game.Place(HumanType.Peasant, Staging.Field + new Vector3(0, 0, 9));
+        var model = Assert.IsType<Warrior>(spider).FighterModel;
+        game.RunUntil(() => spider.Node.Reaches(peasant, 6), 5);
+
+        peasant.Slay();
+        var bitten = false;
+        game.RunUntil(
+            () =>
+            {
+                bitten |= spider.Node.Reaches(peasant, model.AttackRadius);
+                return spider.Node.GetSqrDistance(game.Player.Node) < model.WalkingRadius.GetSqr();
+            },
+            15
+        );
+
+        Assert.False(bitten);
+    }
+
+    [Fact]
     public void Whenever_a_spider_dies_it_leaves_the_registry_frees_its_slots_and_later_returns_to_its_pool()
     {
         using var game = GameRun.At(1, 0).Quiet();
