@@ -24,17 +24,15 @@ public abstract class FightState(Beast beast, IFightSettings settings) : State, 
         var isInReach = false;
         while (_target is { } target && !target.IsGone() && !beast.IsDead)
         {
-            while (!isInReach)
+            // Each step of the chase passes the loop's own test, so that a quarry another has killed is let go at
+            // once, not run down and bitten as a corpse.
+            if (!isInReach)
             {
                 attackDelay += Time.DeltaTime;
                 isInReach = Chase(target);
                 yield return Wait.Frame;
-                // A quarry that another has killed is let go at once, not run down and bitten as a corpse.
-                if (target.IsGone() || beast.IsDead)
-                    break;
-            }
-            if (!isInReach)
                 continue;
+            }
 
             isInReach = beast.Node.Reaches(target, settings.AttackRadius);
             if (FindBetterTarget(target) is { } better)
