@@ -11,7 +11,8 @@ internal static class Quarry
         CurrentQuest switch
         {
             null => NearestEnemy(enemy => enemy is ScorpionBoss),
-            KillHumanQuestData quest => NearestEnemy(enemy => enemy is Human human && human.Type == quest.HumanType),
+            KillHumanQuestData quest => NearestEnemy(enemy => enemy is Human human && human.Type == quest.HumanType)
+                ?? HomeOf(quest.HumanType),
             { Type: QuestType.KillHuman } when Gauge.Block > 2 => NearestEnemy(enemy => enemy is Human),
             { Type: QuestType.DestroyCamp } => NearestEnemy(enemy => IsPartOf(enemy, CampVariant.Small)),
             { Type: QuestType.DestroyLaboratory } => NearestEnemy(enemy => IsPartOf(enemy, CampVariant.Lab)),
@@ -29,6 +30,22 @@ internal static class Quarry
             ?? structures
                 .MaxBy(structure => structure.HealthHandler.MaxHealth / (DistanceTo(structure.Node) + 3 * CampRange))
                 ?.Node;
+    }
+
+    /// <summary>
+    /// A camp of the trade, whose guards were killed before the quest asked for them: only a camp that falls is
+    /// followed by one with guards of its own, and the banner shows the player where one stands.
+    /// </summary>
+    private static Node? HomeOf(HumanType trade)
+    {
+        var type = trade switch
+        {
+            HumanType.Lumberjack => CampType.Woodcutter,
+            HumanType.Miner => CampType.Mine,
+            HumanType.Stonemason => CampType.Shaft,
+            _ => CampType.Default,
+        };
+        return NearestEnemy(enemy => enemy is CampStructure && enemy.Node.GetInParent<Camp>()?.Type == type);
     }
 
     private static Node? NearestEnemy(Func<IHealth, bool> isWanted) =>
