@@ -38,13 +38,7 @@ internal static class Quarry
     /// </summary>
     private static Node? HomeOf(HumanType trade)
     {
-        var type = trade switch
-        {
-            HumanType.Lumberjack => CampType.Woodcutter,
-            HumanType.Miner => CampType.Mine,
-            HumanType.Stonemason => CampType.Shaft,
-            _ => CampType.Default,
-        };
+        var type = KillHumanByTypeQuest.HomeOf(trade);
         return NearestEnemy(enemy => enemy is CampStructure && enemy.Node.GetInParent<Camp>()?.Type == type);
     }
 

@@ -16,14 +16,15 @@ public sealed class KillHumanByTypeQuest(KillHumanQuestData data, QuestContext c
 
     protected override void WindUp() => Banner.OnClick -= CameraSlide;
 
-    private void CameraSlide() =>
-        Tutorial.ShowRandomCampByType(
-            _humanType switch
-            {
-                HumanType.Lumberjack => CampType.Woodcutter,
-                HumanType.Miner => CampType.Mine,
-                HumanType.Stonemason => CampType.Shaft,
-                _ => CampType.Default,
-            }
-        );
+    /// <summary>The kind of camp whose guards are of the trade.</summary>
+    public static CampType HomeOf(HumanType trade) =>
+        trade switch
+        {
+            HumanType.Lumberjack => CampType.Woodcutter,
+            HumanType.Miner => CampType.Mine,
+            HumanType.Stonemason => CampType.Shaft,
+            _ => CampType.Default,
+        };
+
+    private void CameraSlide() => Tutorial.ShowRandomCampByType(HomeOf(_humanType));
 }
