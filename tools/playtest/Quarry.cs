@@ -39,12 +39,13 @@ internal static class Quarry
     private static Node? HomeOf(HumanType trade)
     {
         var type = KillHumanByTypeQuest.HomeOf(trade);
-        return NearestEnemy(enemy => enemy is CampStructure && enemy.Node.GetInParent<Camp>()?.Type == type);
+        return NearestEnemy(enemy => CampOf(enemy)?.Type == type);
     }
 
     private static Node? NearestEnemy(Func<IHealth, bool> isWanted) =>
         Nearest(Enemies.Where(isWanted).Select(enemy => enemy.Node));
 
-    private static bool IsPartOf(IHealth enemy, CampVariant variant) =>
-        enemy is CampStructure && enemy.Node.GetInParent<Camp>()?.Variant == variant;
+    private static bool IsPartOf(IHealth enemy, CampVariant variant) => CampOf(enemy)?.Variant == variant;
+
+    private static Camp? CampOf(IHealth enemy) => enemy is CampStructure ? enemy.Node.GetInParent<Camp>() : null;
 }
