@@ -33,9 +33,10 @@ public sealed class PlayerTablesTests : TestHost
     }
 
     [Fact]
-    public void Every_level_that_is_played_has_a_skin_a_portrait_and_its_texts()
+    public void Every_level_that_is_played_and_no_other_has_a_skin_a_portrait_and_its_texts()
     {
         Localization.Current.Load("Strings", "en", "es", "ru");
+        var played = 0;
         foreach (var branch in _tree.Select(data => data.Branch))
         {
             Assert.DoesNotContain(
@@ -51,8 +52,11 @@ public sealed class PlayerTablesTests : TestHost
                     skin => (skin.MutationBranchId, skin.PlayerLevel) == (branch.Id, overall)
                 );
                 Assert.Equal(Portraits.Player(branch.Id, overall), branch.PlayerLevels[level].SpiderIcon);
+                played++;
             }
         }
+        // A skin for a level that is never played would only cost a portrait at every start.
+        Assert.Equal(played, PlayerSkins.All.Count);
     }
 
     [Fact]

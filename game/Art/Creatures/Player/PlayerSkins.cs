@@ -17,7 +17,6 @@ public static class PlayerSkins
         Root(2, 1, Hair(Magenta, 0.34f)),
         Root(3, 1.2f, Hair(Magenta, 0.38f), Bones(3)),
         Root(4, 1.3f, Hair(Magenta, 0.42f), Bones(3), Skull(0.6f, Ivory)),
-        Root(5, 1.45f, Hair(Magenta, 0.47f), Bones(4), Skull(1.05f, Ivory)),
         Poison(5, 1.3f, Hair(Mint, 0.4f), Bubbles(2), Skull(0.6f, Acid)),
         Poison(6, 1.4f, Hair(Mint, 0.44f), Bubbles(4), Skull(0.9f, Acid)),
         Poison(7, 1.5f, Hair(Mint, 0.46f), Bubbles(5), Skull(1.1f, Acid), Bones(3)),
