@@ -76,9 +76,11 @@ internal sealed class PolicyBasedBannerAdProvider : AdFront, IBannerAds
         }
     }
 
+    // The policies govern what may go up, not what may come down: a banner on screen hides when asked, even after a
+    // remote change has forbidden banners or the provider has stopped offering another.
     public void HideAd()
     {
-        if (IsInitialized && !CancelPendingShow() && AvailableAd(out _) is { } ad)
+        if (IsInitialized && !CancelPendingShow() && LoadedAdConfig is { } ad)
             _provider.HideAd(ad.AdUnitId);
     }
 

@@ -89,4 +89,25 @@ public sealed class PolicyTests
         Assert.False(Zentile.Bridge.IsRewardedVideoAdAvailable());
         live.Sdk.RunUntil(() => Zentile.Bridge.IsRewardedVideoAdAvailable(), seconds: 4.2f);
     }
+
+    [Fact]
+    public void A_banner_on_screen_hides_when_asked_after_a_remote_change_forbids_banners()
+    {
+        using var live = new LiveOpsRun(
+            """
+            { 'sdk-ad-policies': { BannerAdPolicies: { AllowAds: false, ShowOnboardingBootDelay: 0 } },
+              'sdk-cohortix': { ConfigBindings: [{ CohortixVariableName: 'strict', ConfigId: 'sdk-ad-policies', ConfigPropertyPath: 'UseAdPolicies' }] } }
+            """
+        ).Started();
+        var banner = Zentile.Ads!.Banner;
+        banner.LoadAd("menu");
+        live.Sdk.Run(10);
+        banner.ShowAd();
+        Assert.NotEqual(default, banner.GetAdRect());
+
+        live.Fetch(LiveOpsRun.Answer("h1", "{ strict: true }"));
+        banner.HideAd();
+
+        Assert.Equal(default, banner.GetAdRect());
+    }
 }
