@@ -77,16 +77,23 @@ internal sealed class PolicyBasedBannerAdProvider : AdFront, IBannerAds
     }
 
     // The policies govern what may go up, not what may come down: a banner on screen hides when asked, even after a
-    // remote change has forbidden banners or the provider has stopped offering another.
+    // remote change has forbidden banners or the provider has stopped offering another, and even while a later show
+    // waits for them. Hiding or destroying also drops that waiting show.
     public void HideAd()
     {
-        if (IsInitialized && !CancelPendingShow() && LoadedAdConfig is { } ad)
+        if (!IsInitialized)
+            return;
+        _adShowIsPending = false;
+        if (LoadedAdConfig is { } ad)
             _provider.HideAd(ad.AdUnitId);
     }
 
     public void DestroyAd()
     {
-        if (!IsInitialized || CancelPendingShow() || LoadedAdConfig is not { } ad)
+        if (!IsInitialized)
+            return;
+        _adShowIsPending = false;
+        if (LoadedAdConfig is not { } ad)
             return;
         _provider.DestroyAd(ad.AdUnitId);
         (_events.LoadedAd, LoadedAdConfig) = (null, null);
@@ -113,13 +120,6 @@ internal sealed class PolicyBasedBannerAdProvider : AdFront, IBannerAds
             if (_loadCancellation == cancellation)
                 _loadCancellation = null;
         }
-    }
-
-    private bool CancelPendingShow()
-    {
-        var wasPending = _adShowIsPending;
-        _adShowIsPending = false;
-        return wasPending;
     }
 
     private void ApplyStyle()

@@ -90,8 +90,14 @@ public sealed class PolicyTests
         live.Sdk.RunUntil(() => Zentile.Bridge.IsRewardedVideoAdAvailable(), seconds: 4.2f);
     }
 
-    [Fact]
-    public void A_banner_on_screen_hides_when_asked_after_a_remote_change_forbids_banners()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_banner_on_screen_comes_down_when_asked_after_a_remote_change_forbids_banners(
+        bool showAgainFirst,
+        bool destroy
+    )
     {
         using var live = new LiveOpsRun(
             """
@@ -106,7 +112,12 @@ public sealed class PolicyTests
         Assert.NotEqual(default, banner.GetAdRect());
 
         live.Fetch(LiveOpsRun.Answer("h1", "{ strict: true }"));
-        banner.HideAd();
+        if (showAgainFirst)
+            banner.ShowAd(); // now held back by the policies, while the first show stays on screen
+        if (destroy)
+            banner.DestroyAd();
+        else
+            banner.HideAd();
 
         Assert.Equal(default, banner.GetAdRect());
     }

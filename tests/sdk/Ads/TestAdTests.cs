@@ -167,23 +167,30 @@ public sealed class TestAdTests
     }
 
     [Fact]
-    public void A_banner_held_back_by_policy_appears_by_itself_unless_hidden_meanwhile()
+    public void A_banner_held_back_by_policy_appears_by_itself_unless_hidden_or_destroyed_meanwhile()
     {
         const string Delayed =
             "{ 'sdk-ad-policies': { UseAdPolicies: true, BannerAdPolicies: { ShowOnboardingBootDelay: 10 } } }";
-        foreach (var isHidden in new[] { false, true })
+        foreach (var meanwhile in new[] { "nothing", "hide", "destroy" })
         {
             using var run = new SdkRun(Delayed);
             Banner.LoadAd("menu");
             Banner.ShowAd();
             Assert.StartsWith("Ad cannot be shown due to ad policies.", Assert.Single(run.Take(Severity.Warning)));
-            if (isHidden)
+            run.Run(3);
+            if (meanwhile == "hide")
                 Banner.HideAd();
+            else if (meanwhile == "destroy")
+                Banner.DestroyAd();
 
-            run.Run(9);
+            run.Run(6);
             Assert.Equal(default, Banner.GetAdRect());
             run.Run(2);
-            Assert.Equal(isHidden, Banner.GetAdRect() == default);
+            Assert.Equal(meanwhile != "nothing", Banner.GetAdRect() == default);
+
+            // A destroyed banner is gone for good: only a new load brings one back.
+            Banner.ShowAd();
+            Assert.Equal(meanwhile == "destroy", Banner.GetAdRect() == default);
         }
     }
 
