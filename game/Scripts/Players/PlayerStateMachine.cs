@@ -98,8 +98,11 @@ internal sealed class PlayerStateMachine : StateMachine
     private void OweLevelUp(bool showLevelUpText)
     {
         _levelUp.Owe(showLevelUpText);
-        if (!MustFinish)
-            NextState = _levelUp;
+        if (MustFinish)
+            return;
+        if (State == _levelUp)
+            _levelUp.Replay();
+        NextState = _levelUp;
     }
 
     private void RequestIfIdle<T>(object subject)

@@ -99,10 +99,28 @@ public sealed class DeathAndLevelTests
         game.Run(0.5f);
         Assert.IsType<LevelUpState>(game.Player.CurrentState);
         game.GainLevel();
+        game.Run(1);
+        Assert.False(game.The<GameScreen>().IsShown, "The restarted moult keeps the screen out of the way.");
         game.WaitForState<AttackState>();
         game.Run(1.1f);
 
         Assert.Equal([3], announced);
+        AssertViewIsRestored(game);
+    }
+
+    [Fact]
+    public void A_death_that_cuts_a_restarted_moult_short_brings_the_screen_back()
+    {
+        using var game = GameRun.At(1, 0);
+        game.WaitForControl();
+        game.GainLevel();
+        game.Run(0.5f);
+
+        game.GainLevel();
+        game.Slay();
+        game.WaitForState<DeathState>();
+        game.Run(1.1f);
+
         AssertViewIsRestored(game);
     }
 

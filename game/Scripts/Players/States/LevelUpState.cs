@@ -10,12 +10,16 @@ public sealed class LevelUpState(Player player) : PlayerState(player)
 
     private bool _showLevelUpText;
     private bool _isStaged;
+    private bool _isReplayed;
 
     /// <summary>Asked for, and not yet played as far as the change of skin.</summary>
     public bool IsOwed { get; private set; }
 
     /// <param name="showLevelUpText">Whether a level was gained, as against a switch of branch.</param>
     public void Owe(bool showLevelUpText) => (IsOwed, _showLevelUpText) = (true, _showLevelUpText || showLevelUpText);
+
+    /// <summary>Asked for again while it plays: the next run follows at once, behind the screen that is still away.</summary>
+    public void Replay() => _isReplayed = true;
 
     public override IEnumerator<Wait> Execute()
     {
@@ -48,12 +52,17 @@ public sealed class LevelUpState(Player player) : PlayerState(player)
 
     public override void EndExit()
     {
+        var isReplayed = _isReplayed && !Player.PlayerHealth.IsDead;
+        _isReplayed = false;
         if (!_isStaged)
             return;
         _isStaged = false;
         Node.ResetScale(Model.GrowScale);
         Player.Effects.LevelUp.SetActive(false);
         Zoom(NormalFieldOfView);
+        // A screen shown now would still be fading in when the next run hides it, and would refuse.
+        if (isReplayed)
+            return;
         if (Services.Screens.CurrentScreen is not GameScreen screen)
             Services.Screens.ChangeScreen<GameScreen>();
         else if (!screen.IsShown)
