@@ -18,6 +18,9 @@ internal sealed class CohortixConfigRefreshRelay
 
     private void OnEventTracked(AnalyticsEvent tracked)
     {
+        // A fetch reports itself when it ends; a predicate that took that report would fetch again for ever.
+        if (tracked is EngineRequestEvent)
+            return;
         if (EventPredicatesForRefresh.Any(predicate => predicate.Match(tracked.EventName, tracked.EventCategory)))
             RequestRefreshLater().Forget();
     }

@@ -57,6 +57,38 @@ public sealed class RemoteVariableTests
     }
 
     [Fact]
+    public void A_matching_event_asks_for_a_fresh_configuration_but_a_request_report_never_does()
+    {
+        using var live = new LiveOpsRun().Started();
+        var answer = Answer(
+            "h1",
+            "{ meat: 9 }",
+            "segmentation: { segmentation_event_names: ['remote_configuration_fetch_event:*', 'custom_event:*'] }"
+        );
+        live.Fetch(answer);
+        live.Fetch(answer);
+        Play(live, seconds: 12);
+        Assert.Equal(3, live.Server.Requests.Count);
+
+        Analytics.CustomEvent("Sacrifice_human", new Dictionary<string, object?> { ["Place_of_sacrifice"] = "Barn" });
+        Play(live, seconds: 6);
+        live.Sdk.WaitForWorkers(() => live.Sdk.Tracked.OfType<EngineRequestEvent>().Count() == 4);
+        Play(live, seconds: 12);
+
+        Assert.Equal(4, live.Server.Requests.Count);
+    }
+
+    /// <summary>Stepped time, with a moment in each frame for a request to reach the server.</summary>
+    private static void Play(LiveOpsRun live, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+        {
+            live.Sdk.Step();
+            Thread.Sleep(1);
+        }
+    }
+
+    [Fact]
     public void A_late_subscriber_hears_of_the_start_once_on_the_next_frame()
     {
         using var run = new SdkRun();
