@@ -14,6 +14,9 @@ public sealed class CampSlot(Node point)
 
     private readonly float _restHeight = point.LocalPosition.Y;
 
+    /// <summary>The hub this slot listens on while its camp stands.</summary>
+    private EventsManager? _events;
+
     public Node Point => point;
 
     /// <summary>
@@ -27,7 +30,7 @@ public sealed class CampSlot(Node point)
         {
             if (field is not null && value is null)
             {
-                Events.OnActionWithParam -= OnFall;
+                Release();
                 Rise();
             }
             if (value is not null)
@@ -35,7 +38,9 @@ public sealed class CampSlot(Node point)
                 point.KillTweens();
                 point.LocalPosition = point.LocalPosition with { Y = _restHeight };
                 point.SetActive(false);
-                Events.OnActionWithParam += OnFall;
+                Release();
+                _events = GameManager.Instance.EventsManager;
+                _events.OnActionWithParam += OnFall;
             }
             field = value;
         }
@@ -43,13 +48,19 @@ public sealed class CampSlot(Node point)
 
     public bool IsFree { get; set; } = true;
 
-    private static EventsManager Events => GameManager.Instance.EventsManager;
+    /// <summary>Stops listening for the camp's fall. The hub outlives the scene, so a zone calls this as it goes.</summary>
+    public void Release()
+    {
+        if (_events is not null)
+            _events.OnActionWithParam -= OnFall;
+        _events = null;
+    }
 
     private void OnFall(object param)
     {
         if (param != Camp)
             return;
-        Events.OnActionWithParam -= OnFall;
+        Release();
         Rise();
     }
 

@@ -78,7 +78,11 @@ public sealed class Zone : Behaviour
 
     protected override void OnStarted() => IsEnabled |= IsStartZone;
 
-    protected override void OnDestroyed() => Camp.OnDeath -= RemoveCamp;
+    protected override void OnDestroyed()
+    {
+        Camp.OnDeath -= RemoveCamp;
+        Blocks.ForEach(block => block.Release());
+    }
 
     protected override void Update()
     {

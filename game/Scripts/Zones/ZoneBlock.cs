@@ -68,6 +68,8 @@ public sealed class ZoneBlock
             Timer.Reset(float.MinNumber(savedTime, _spawnCooldown) - (float)time.TimeAway().TotalSeconds);
     }
 
+    public void Release() => _slots.ForEach(slot => slot.Release());
+
     public void RemoveCamp(Camp camp)
     {
         if (_slots.Find(slot => slot.Camp == camp) is not { } slot)
