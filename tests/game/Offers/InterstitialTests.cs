@@ -81,6 +81,23 @@ public sealed class InterstitialTests
         Assert.Contains($"\"RewardAdWatched\":{videos}", game.Host.Prefs.GetString(InterstitialController.SaveKey));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Level_four_reached_in_the_first_countdown_counts_the_videos_asked_for_at_its_end(int videos, bool shows)
+    {
+        using var game = Start(firstTimer: 20, level: 3);
+        game.Host.Prefs.SetInt("analytics-rewardAd", videos);
+        game.GainLevel();
+        game.Manager.PlayerModel.RaiseLevelUp();
+        game.Run(25);
+
+        game.Restart();
+        game.Run(145);
+
+        Assert.Equal(shows, game.IsAdShowing);
+    }
+
     [Fact]
     public void A_switch_to_the_clock_after_the_first_interstitial_was_due_still_brings_them()
     {

@@ -102,6 +102,11 @@ public sealed class InterstitialController(InterstitialWrapper interstitials, Re
             _data.FirstTimer -= Time.DeltaTime;
         }
         _data.FirstTimer = 0;
+
+        // The level check listens only from here on, so a player who passed its level meanwhile is counted now,
+        // rather than kept at no videos for good.
+        if (PlayerModel.Level > Schedule.LevelCheckerRV)
+            _data.RewardAdWatched = rewardAds.ViewCount;
         _stored?.Save();
         TryShowInterstitial();
     }
