@@ -71,10 +71,7 @@ public sealed class InterstitialTests
     public void Reaching_level_four_counts_the_videos_asked_for(int videos, bool shows)
     {
         using var game = Start(firstTimer: 0, level: 3);
-        game.Host.Prefs.SetInt("analytics-rewardAd", videos);
-
-        game.GainLevel();
-        game.Manager.PlayerModel.RaiseLevelUp();
+        ReachLevelFour(game, videosAskedFor: videos);
         game.Run(145);
 
         Assert.Equal(shows, game.IsAdShowing);
@@ -87,9 +84,7 @@ public sealed class InterstitialTests
     public void Level_four_reached_in_the_first_countdown_counts_the_videos_asked_for_at_its_end(int videos, bool shows)
     {
         using var game = Start(firstTimer: 20, level: 3);
-        game.Host.Prefs.SetInt("analytics-rewardAd", videos);
-        game.GainLevel();
-        game.Manager.PlayerModel.RaiseLevelUp();
+        ReachLevelFour(game, videosAskedFor: videos);
         game.Run(25);
 
         game.Restart();
@@ -103,10 +98,7 @@ public sealed class InterstitialTests
     {
         using var game = Start(firstTimer: 1, level: 3);
         game.Run(2);
-        game.Host.Prefs.SetInt("analytics-rewardAd", 1);
-
-        game.GainLevel();
-        game.Manager.PlayerModel.RaiseLevelUp();
+        ReachLevelFour(game, videosAskedFor: 1);
         game.Run(145);
 
         Assert.True(game.IsAdShowing);
@@ -205,6 +197,13 @@ public sealed class InterstitialTests
 
         var report = JObject.Parse(Assert.Single(File.ReadLines(game.Data["Analytics/ads.jsonl"])));
         Assert.Equal("Show InterstitialAds", $"{report["name"]} {report["data"]?["placement"]}");
+    }
+
+    private static void ReachLevelFour(GameRun game, int videosAskedFor)
+    {
+        game.Host.Prefs.SetInt("analytics-rewardAd", videosAskedFor);
+        game.GainLevel();
+        game.Manager.PlayerModel.RaiseLevelUp();
     }
 
     private static GameRun Start(
