@@ -179,6 +179,35 @@ public sealed class DeathAndLevelTests
         Assert.Equal(1, game.Player.HealthHandler.Health);
     }
 
+    [Fact]
+    public void A_picture_of_the_player_wears_each_skin_as_the_player_in_the_game_does()
+    {
+        using var game = GameRun.At(1, 0);
+        game.WaitForControl();
+        var worn = game.Player.SkinController;
+
+        foreach (var skin in PlayerSkins.All)
+        {
+            worn.SetSkin(skin.MutationBranchId, skin.PlayerLevel);
+            var picture = Creatures.Player(new Node("Picture")).Wearing(skin);
+            Assert.Equal(Looks(worn.MeshObjects), Looks(picture.Parts));
+        }
+
+        static List<(MeshType, Mesh?, Color, float)> Looks(IEnumerable<MeshObject> places) =>
+            [
+                .. places
+                    .Where(place => place.Renderer.Node.ActiveSelf && place.Renderer.Mesh is not null)
+                    .Select(place =>
+                        (
+                            place.MeshType,
+                            place.Renderer.Mesh,
+                            place.Renderer.Material.Color,
+                            place.Renderer.Material.Glow
+                        )
+                    ),
+            ];
+    }
+
     private static void AssertViewIsRestored(GameRun game)
     {
         Assert.True(game.Manager.ScreenManager.CurrentScreen is GameScreen { IsShown: true });

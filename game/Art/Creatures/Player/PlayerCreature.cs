@@ -32,12 +32,9 @@ public sealed record PlayerCreature : Creature<SpiderRig>
     public IReadOnlyList<MeshObject> Parts { get; }
 
     /// <summary>Dresses a model that only stands for a picture.</summary>
-    internal PlayerCreature Wearing(Skin skin)
+    public PlayerCreature Wearing(Skin skin)
     {
-        Rig.Shape = skin.MainMesh;
-        foreach (var part in skin.Meshes)
-        foreach (var place in Parts.Where(place => place.MeshType == part.MeshType))
-            place.UpdateMesh(part.Mesh, place.Renderer.Material, part.Transform);
+        skin.Dress(Rig, Parts);
         return this;
     }
 

@@ -16,24 +16,12 @@ public sealed class SkinController : Behaviour
     {
         HideParts();
         if (Skins.FirstOrDefault(skin => (skin.MutationBranchId, skin.PlayerLevel) == (mutationId, level)) is { } found)
-            Wear(found);
+            found.Dress(Mesh, MeshObjects);
         PlayerHealth.BlinkMaterials = [Mesh.Material];
         PlayerHealth.BlinkInit();
     }
 
     protected override void OnCreated() => HideParts();
-
-    private void Wear(Skin skin)
-    {
-        (Mesh.Shape, Mesh.Material) = (skin.MainMesh, skin.Material.Copy());
-        foreach (var part in skin.Meshes)
-        foreach (var place in MeshObjects.Where(place => place.MeshType == part.MeshType))
-        {
-            var material = skin.CustomMaterials.GetValueOrDefault(part.MeshType)?.Copy() ?? Mesh.Material;
-            place.UpdateMesh(part.Mesh, material, part.Transform);
-            place.SetActive(true);
-        }
-    }
 
     private void HideParts()
     {
