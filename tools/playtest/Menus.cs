@@ -95,7 +95,16 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
     private bool WantsEggs() => !Home.Ovipositor.IsLocked && (budget.NextHaven() is not null || CanQueue());
 
     private static bool CanQueue() =>
-        Manager.ArmyController.RemainedCapacity > 0 && Manager.OvipositorModel.CouldAddToBuildQueue;
+        Manager.ArmyController.RemainedCapacity > 0
+        && Manager.OvipositorModel.CouldAddToBuildQueue
+        && Layable().Count > 0;
+
+    /// <summary>
+    /// The kinds won that fit in the army and that the egg-laying screen lays now. A switch of branch can take the
+    /// player below the level of a kind already won, and its card then refuses until the player is back there.
+    /// </summary>
+    private static List<SpiderModel> Layable() =>
+        Manager.ArmyController.GetAvailableSpiders().FindAll(kind => kind.UnlockLevel <= Queen.Model.Level);
 
     /// <summary>
     /// Any kind that fits, of those the army has fewest of, so that every kind gets played. Workers stay out of
@@ -109,7 +118,7 @@ internal sealed class Menus(Options options, Run run, Hand hand, Budget budget, 
             .Select(spider => spider is Child child ? child.ConfigType : spider.Type)
             .CountBy(type => type)
             .ToDictionary();
-        var kinds = Manager.ArmyController.GetAvailableSpiders();
+        var kinds = Layable();
         if (kinds.Count == 0)
             return null;
         var fewest = kinds.Min(kind => counts.GetValueOrDefault(kind.Type));
