@@ -17,7 +17,8 @@ public sealed class RewardDialog : BaseDialog
     /// <summary>OK has been pressed on the last reward and the dialog is on its way out.</summary>
     private bool _isClosing;
 
-    private AdRewardTransition _transition = null!;
+    /// <summary>The same as <see cref="BaseDialog.Transition"/>, kept typed for the pop-in between rewards.</summary>
+    private AdRewardTransition? _transition;
 
     public required AnalyticsWrapper AnalyticsWrapper { private get; init; }
     public required AdRewardTransition.Parts Parts { private get; init; }
@@ -102,7 +103,7 @@ public sealed class RewardDialog : BaseDialog
         if (_rewards.TryPeek(out var next))
         {
             next.Show();
-            _transition.PopIn();
+            _transition?.PopIn();
             answered.Ok?.Invoke();
             return;
         }
