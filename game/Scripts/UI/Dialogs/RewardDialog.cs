@@ -17,9 +17,6 @@ public sealed class RewardDialog : BaseDialog
     /// <summary>OK has been pressed on the last reward and the dialog is on its way out.</summary>
     private bool _isClosing;
 
-    /// <summary>The same as <see cref="BaseDialog.Transition"/>, kept typed for the pop-in between rewards.</summary>
-    private AdRewardTransition? _transition;
-
     public required AnalyticsWrapper AnalyticsWrapper { private get; init; }
     public required AdRewardTransition.Parts Parts { private get; init; }
     public required Label Title { get; init; }
@@ -73,7 +70,7 @@ public sealed class RewardDialog : BaseDialog
 
     protected override void Init()
     {
-        Transition = _transition = new AdRewardTransition(Parts, AnimationDuration);
+        Transition = new AdRewardTransition(Parts, AnimationDuration);
         Parts.Background.Hidden().Alpha = 0;
         Parts.MovePart.Hidden();
         Parts.CanvasGroup.Hidden().Alpha = 0;
@@ -103,7 +100,7 @@ public sealed class RewardDialog : BaseDialog
         if (_rewards.TryPeek(out var next))
         {
             next.Show();
-            _transition?.PopIn();
+            ((AdRewardTransition)Transition).PopIn();
             answered.Ok?.Invoke();
             return;
         }
