@@ -12,7 +12,7 @@ public class AttackState(Player player) : PlayerState<IHealth>(player)
         Player.Legs.SetActiveIK(false);
         while (!target.IsGone())
         {
-            if (Node.GetSqrDistance(target.Node) > (Model.DetectionRadius + target.DamageRadiusModifier).GetSqr())
+            if (!Node.Reaches(target, Model.DetectionRadius))
                 Request<IdleState>();
             Face(target.Node.Position);
             BaseAttackAnimation();
