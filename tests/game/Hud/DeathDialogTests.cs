@@ -36,26 +36,36 @@ public sealed class DeathDialogTests
     }
 
     [Theory]
-    [InlineData(0.1f, 0)]
-    [InlineData(0.6f, 0.35f)]
-    public void Without_a_video_it_shows_the_loss_and_lets_the_player_go_at_once(float progress, float kept)
+    [InlineData(4, 0.1f)]
+    [InlineData(4, 0.6f)]
+    [InlineData(1, 0.45f)] // a span of 22, which a quarter does not divide
+    public void Without_a_video_it_shows_the_loss_that_giving_up_takes_and_lets_the_player_go_at_once(
+        int level,
+        float progress
+    )
     {
         using var game = new GameRun(
-            data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, 4),
+            data => (data.quest.blockID, data.player.mutationBranches[0].level) = (1, level),
             sdk: new() { IsInternetReachable = () => false }
         ).Quiet();
-        var (min, max) = (game.Player.Experience.MinLevelExperience, game.Player.Experience.MaxLevelExperience);
-        game.Manager.Mutations.CurrentBranch.UpdateExperience((int)float.Lerp(min, max, progress));
+        var experience = game.Player.Experience;
+        var min = experience.MinLevelExperience;
+        var span = experience.MaxLevelExperience - min;
+        var gained = (int)(progress * span);
+        game.Manager.Mutations.CurrentBranch.UpdateExperience(min + gained);
+        experience.Init();
 
         var dialog = Open(game);
         game.Run(0.35f);
-        Assert.Equal(progress, dialog.ProgressFullRed.FillAmount, 0.02f);
-        Assert.Equal(kept, dialog.ProgressLost.FillAmount, 0.02f);
+        Assert.Equal((float)gained / span, dialog.ProgressFullRed.FillAmount, 0.0001f);
         Assert.False(dialog.SaveButton.Interactable);
+        var shown = dialog.ProgressLost.FillAmount;
 
         game.Tap(dialog.LooseButton);
         game.Run(0.35f);
         Assert.False(dialog.Active);
+        experience.ResetExperience();
+        Assert.Equal((float)(experience.Experience - min) / span, shown, 0.0001f);
     }
 
     private static DeathDialog Open(GameRun game) =>

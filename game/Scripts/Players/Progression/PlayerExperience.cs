@@ -47,10 +47,13 @@ public sealed class PlayerExperience : ExperienceController
     /// <summary>The price of a death: a quarter of the level's span, but never the level itself.</summary>
     public override void ResetExperience()
     {
-        Experience = Math.Max(Experience - LevelSpan / 4, MinLevelExperience);
+        Experience = Math.Max(Experience - DeathLoss(LevelSpan), MinLevelExperience);
         Branch.UpdateExperience(Experience);
         Bar.UpdateExperienceBar(Experience);
     }
+
+    /// <summary>The experience that a death takes out of a level of this span.</summary>
+    public static int DeathLoss(int span) => span / 4;
 
     public void UpdateBarOnLevelUp(string mutationName)
     {

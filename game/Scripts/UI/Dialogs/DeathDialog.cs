@@ -3,8 +3,6 @@ namespace Broodkeeper.UI;
 /// <summary>Offers a revival for a video, and shows the experience that giving up would cost. One death has one outcome.</summary>
 public sealed class DeathDialog : SimpleDialogWithTransition
 {
-    private const float LostShare = 0.25f;
-
     private bool _isDecided;
 
     /// <summary>The video has rewarded; raised before the dialog hides.</summary>
@@ -52,11 +50,11 @@ public sealed class DeathDialog : SimpleDialogWithTransition
     private void ShowProgress()
     {
         var (min, branch) = (PlayerMutations.MinLevelExperience, PlayerMutations.CurrentBranch);
-        float span = branch.MaxLevelExperience - min;
+        var span = branch.MaxLevelExperience - min;
         var gained = branch.Experience - min;
         LevelNumber.Text = $"{PlayerMutations.Level}";
-        ProgressFull.FillAmount = ProgressFullRed.FillAmount = gained / span;
-        ProgressLost.FillAmount = (int)(gained - LostShare * span) / span;
+        ProgressFull.FillAmount = ProgressFullRed.FillAmount = (float)gained / span;
+        ProgressLost.FillAmount = (float)Math.Max(gained - PlayerExperience.DeathLoss(span), 0) / span;
     }
 
     private void StopAnimations()
