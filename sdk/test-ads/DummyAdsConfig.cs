@@ -15,5 +15,10 @@ public sealed class DummyAdsConfig
     public TimeSpan InterstitialLoadDuration => Span(InterstitialLoadDurationInSeconds);
     public TimeSpan RewardedLoadDuration => Span(RewardedLoadDurationInSeconds);
 
-    private static TimeSpan Span(float seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds));
+    /// <summary>Longer than any tester waits, and within what a timer can wait.</summary>
+    private static readonly TimeSpan LongestLoad = TimeSpan.FromDays(1);
+
+    /// <summary>A length below 0, or none at all, loads at once; one beyond reason waits as long as a timer can.</summary>
+    private static TimeSpan Span(float seconds) =>
+        seconds > 0 ? TimeSpan.FromSeconds(Math.Min(seconds, LongestLoad.TotalSeconds)) : TimeSpan.Zero;
 }

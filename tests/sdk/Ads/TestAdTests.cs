@@ -234,4 +234,19 @@ public sealed class TestAdTests
         Assert.Single(run.Tracked.OfType<InterstitialAdLoadFailed>());
         run.RunUntil(() => Zentile.Bridge.IsInterstitialAvailable(), seconds: 2.7f);
     }
+
+    [Theory]
+    [InlineData("NaN", true)]
+    [InlineData("1e30", false)]
+    [InlineData("Infinity", false)]
+    [InlineData("5000000", false)] // longer than a timer can wait
+    public void A_load_length_out_of_all_reason_neither_fails_nor_throws(string seconds, bool isLoadedAtOnce)
+    {
+        using var run = new SdkRun($"{{ 'sdk-ads-dummy': {{ RewardedLoadDurationInSeconds: {seconds} }} }}");
+        run.Run(2.5f);
+
+        Assert.Empty(run.Take(Severity.Error));
+        Assert.Equal(isLoadedAtOnce, Zentile.Bridge.IsRewardedVideoAdAvailable());
+        Assert.True(Zentile.Bridge.IsInterstitialAvailable());
+    }
 }
