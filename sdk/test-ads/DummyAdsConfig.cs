@@ -4,6 +4,9 @@ namespace Tarvo.Sdk.Ads.Dummy;
 [Config("sdk-ads-dummy")]
 public sealed class DummyAdsConfig
 {
+    /// <summary>Longer than any tester waits, and within what a timer can wait.</summary>
+    private static readonly TimeSpan LongestLoad = TimeSpan.FromDays(1);
+
     /// <summary>Shows each load as a prompt that a tester can cancel, skip or prolong.</summary>
     public bool ShowAdPrompts { get; set; }
 
@@ -15,10 +18,7 @@ public sealed class DummyAdsConfig
     public TimeSpan InterstitialLoadDuration => Span(InterstitialLoadDurationInSeconds);
     public TimeSpan RewardedLoadDuration => Span(RewardedLoadDurationInSeconds);
 
-    /// <summary>Longer than any tester waits, and within what a timer can wait.</summary>
-    private static readonly TimeSpan LongestLoad = TimeSpan.FromDays(1);
-
-    /// <summary>A length below 0, or none at all, loads at once; one beyond reason waits as long as a timer can.</summary>
+    /// <summary>A length of 0 or less, or one that is not a number, loads at once; one beyond reason waits a day.</summary>
     private static TimeSpan Span(float seconds) =>
         seconds > 0 ? TimeSpan.FromSeconds(Math.Min(seconds, LongestLoad.TotalSeconds)) : TimeSpan.Zero;
 }
