@@ -44,16 +44,16 @@ public sealed class PlayerExperience : ExperienceController
             LevelUp();
     }
 
-    /// <summary>The price of a death: a quarter of the level's span, but never the level itself.</summary>
+    /// <summary>The price of a death.</summary>
     public override void ResetExperience()
     {
-        Experience = Math.Max(Experience - DeathLoss(LevelSpan), MinLevelExperience);
+        Experience = MinLevelExperience + KeptAfterDeath(Experience - MinLevelExperience, LevelSpan);
         Branch.UpdateExperience(Experience);
         Bar.UpdateExperienceBar(Experience);
     }
 
-    /// <summary>The experience that a death takes out of a level of this span.</summary>
-    public static int DeathLoss(int span) => span / 4;
+    /// <summary>What a death leaves of the experience gained within a level: a quarter of its span goes, but never the level itself.</summary>
+    public static int KeptAfterDeath(int gained, int span) => Math.Max(gained - span / 4, 0);
 
     public void UpdateBarOnLevelUp(string mutationName)
     {

@@ -54,7 +54,7 @@ public sealed class DeathDialog : SimpleDialogWithTransition
         var gained = branch.Experience - min;
         LevelNumber.Text = $"{PlayerMutations.Level}";
         ProgressFull.FillAmount = ProgressFullRed.FillAmount = (float)gained / span;
-        ProgressLost.FillAmount = (float)Math.Max(gained - PlayerExperience.DeathLoss(span), 0) / span;
+        ProgressLost.FillAmount = (float)PlayerExperience.KeptAfterDeath(gained, span) / span;
     }
 
     private void StopAnimations()
